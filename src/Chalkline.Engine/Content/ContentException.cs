@@ -1,0 +1,5 @@
+namespace Chalkline.Engine.Content;
+
+/// <summary>Something wrong in a file that a person wrote. The message names the file and, where there is one, the field.</summary>
+public sealed class ContentException(string file, string? field, string problem)
+    : Exception(string.IsNullOrEmpty(field) ? $"{file}: {problem}" : $"{file}: {field}: {problem}");

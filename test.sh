@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# Builds everything with warnings as errors and runs every test. Arguments go to `dotnet test`.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+# The window tests need an X server, a way to click in it, and a software OpenGL.
+ensure_window_tools() {
+  local packages=(xvfb xdotool x11-apps libgl1 libglx-mesa0 libegl1 libegl-mesa0 libgl1-mesa-dri
+    libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libfontconfig1)
+  local missing=()
+
+  if ! command -v apt-get >/dev/null; then
+    for tool in Xvfb xdotool xwd; do command -v "$tool" >/dev/null || missing+=("$tool"); done
+    ((${#missing[@]} == 0)) && return
+    echo "The window tests need Mesa and these programs, which are missing: ${missing[*]}" >&2
+    exit 1
+  fi
+
+  for package in "${packages[@]}"; do
+    [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
+  done
+  ((${#missing[@]} == 0)) && return
+
+  echo "Installing what the window tests need: ${missing[*]}"
+  local as_root=(env DEBIAN_FRONTEND=noninteractive)
+  ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+ensure_window_tools
+dotnet build Chalkline.slnx -c Release --nologo -v quiet -warnaserror
+dotnet test Chalkline.slnx -c Release --nologo --no-build "$@"
