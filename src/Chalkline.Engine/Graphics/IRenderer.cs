@@ -1,0 +1,4 @@
+namespace Chalkline.Engine.Graphics;
+
+/// <summary>Turns a planned frame into pixels.</summary>
+public interface IRenderer;

@@ -1,0 +1,118 @@
+using System.Runtime.CompilerServices;
+
+namespace Chalkline.Harness;
+
+/// <summary>
+/// An engine without a window, stepped by the test. Waits count frames, never wall time. An error in the log that the test
+/// did not expect fails it. The engine belongs to its thread, so tests that use one are not async.
+/// </summary>
+public partial class TestEngine : IDisposable, IShell
+{
+    private readonly TemporaryFolder? _ownData;
+    private readonly List<LogEntry> _log = [];
+    private readonly List<string> _expectedErrors = [];
+    private int _checkedLines;
+
+    public TestEngine(TestOptions? options = null)
+    {
+        Options = options ?? new();
+        Clock = Options.Clock ?? new();
+        var host = new EngineHost
+        {
+            Content = Options.ContentPath is null ? ContentFolder.Locate() : new(Options.ContentPath),
+            Data = new(Options.DataPath ?? (_ownData = new()).Path),
+            Clock = Clock,
+            Seed = Options.Seed,
+            Shell = this,
+        };
+        Engine = new(Options.ChangeHost?.Invoke(host) ?? host);
+        Engine.Logged.Add(_log.Add);
+    }
+
+    public TestOptions Options { get; }
+    public GameEngine Engine { get; }
+    public ManualClock Clock { get; }
+    public Node Root => Engine.Root;
+    public ContentFolder Content => Engine.Host.Content;
+    public DataFolder Data => Engine.Host.Data;
+
+    /// <summary>Every line so far, the muted diagnostics too.</summary>
+    public IReadOnlyList<LogEntry> LogLines => _log;
+
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>Lets errors that contain this text pass.</summary>
+    public void ExpectError(string text) => _expectedErrors.Add(text);
+
+    public bool HasLogged(string text) => _log.Exists(line => line.Message.Contains(text));
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / Options.FrameRate));
+            Engine.Step(1f / Options.FrameRate);
+            CheckLog();
+        }
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds * Options.FrameRate - 1e-3f));
+
+    /// <summary>Steps until something is so, and fails if that takes more real seconds than the limit.</summary>
+    public void Until(Func<bool> condition, float limit = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames > limit * Options.FrameRate)
+                throw new TimeoutException($"Still not so after {limit} s: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Steps until a task has ended, and throws what it threw.</summary>
+    public void Await(Task task, float limit = 30f)
+    {
+        Until(() => task.IsCompleted, limit);
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Await<T>(Task<T> task, float limit = 30f)
+    {
+        Await((Task)task, limit);
+        return task.Result;
+    }
+
+    /// <summary>The live components, or nodes, of a kind.</summary>
+    public IEnumerable<T> All<T>() =>
+        Root.Tree().Where(node => node.IsLive).SelectMany(node => node.Components.Prepend<object>(node)).OfType<T>();
+
+    /// <summary>The one live component, or node, of a kind.</summary>
+    public T The<T>() => All<T>().Single();
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        ShutDown();
+        _ownData?.Dispose();
+        CheckLog();
+    }
+
+    void IShell.OpenAddress(Uri address) => OpenedAddresses.Add(address);
+
+    protected virtual void ShutDown() => Engine.Dispose();
+
+    private void CheckLog()
+    {
+        while (_checkedLines < _log.Count)
+        {
+            if (_log[_checkedLines++] is { Level: LogLevel.Error, Message: var message } && !IsExpected(message))
+            {
+                _checkedLines = _log.Count;
+                throw new InvalidOperationException($"Unexpected error in the log: {message}");
+            }
+        }
+    }
+
+    private bool IsExpected(string message) => _expectedErrors.Exists(message.Contains);
+}
