@@ -1,0 +1,8 @@
+/// <summary>How a shot went in.</summary>
+public enum BallThrowScoreType
+{
+    None,
+    BankShot,
+    RimSpin,
+    SuccessShot,
+}
