@@ -1,0 +1,6 @@
+/// <summary>Why a stroke failed.</summary>
+public enum TrajectoryDrawingResultType
+{
+    None,
+    MissedDrawArea,
+}
