@@ -22,6 +22,7 @@ public static class StrictJson
             new JsonStringEnumConverter(allowIntegerValues: false),
             new NumbersConverter<Vector2>(2, numbers => new(numbers), vector => [vector.X, vector.Y]),
             new NumbersConverter<Vector3>(3, numbers => new(numbers), vector => [vector.X, vector.Y, vector.Z]),
+            new NumbersConverter<Vector4>(4, numbers => new(numbers), vector => [vector.X, vector.Y, vector.Z, vector.W]),
             new ColorConverter(),
         },
     };
