@@ -1,0 +1,14 @@
+namespace Zorvane.Modules.SaveLoadSystem;
+
+/// <summary>Everything the game stores, in the order of <see cref="SaveDataIds"/>. A line here is all that a new record needs.</summary>
+public sealed class DataRegister : BaseDataRegister
+{
+    public override Dictionary<string, RootSaveData> RegisterData() => new()
+    {
+        [SaveDataIds.SETTINGS] = new SettingsSaveData(),
+        [SaveDataIds.ADAPTIVE_PERFORMANCE] = new AdaptivePerformanceSaveData(),
+        [SaveDataIds.RESOURCES] = new ResourcesSaveData(),
+        [SaveDataIds.LEVELS] = new LevelsSaveData(),
+        [SaveDataIds.ENERGY] = new EnergySaveData(),
+    };
+}
