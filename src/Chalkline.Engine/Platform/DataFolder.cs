@@ -11,6 +11,8 @@ public sealed class DataFolder(string root)
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
+    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 
     /// <summary>Replaces a file in one step: a crash at any moment leaves either the old text or the new.</summary>

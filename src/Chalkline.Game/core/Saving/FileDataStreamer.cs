@@ -1,0 +1,54 @@
+namespace Zorvane.Modules.SaveLoadSystem;
+
+/// <inheritdoc/>
+public sealed class FileDataStreamer(DataFolder folder) : IDataFileStreamer
+{
+    // A career of a thousand levels takes less than a megabyte.
+    private const long MaxFileBytes = 16 << 20;
+
+    public void Write(string filePath, string data)
+    {
+        try
+        {
+            folder.WriteText(filePath, data);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"FileDataStreamer: Error writing to file at {filePath}. Exception: {error.Message}");
+        }
+    }
+
+    public string? Read(string filePath)
+    {
+        try
+        {
+            if (!folder.Exists(filePath))
+                return null;
+
+            return folder.SizeOf(filePath) <= MaxFileBytes ? folder.ReadText(filePath) : throw new IOException("The file is too large.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw new SaveFileException($"FileDataStreamer: Error reading from file at {filePath}. Exception: {error.Message}");
+        }
+    }
+
+    public void Delete(string filePath) => folder.Delete(filePath);
+
+    public bool TrySetAside(string filePath)
+    {
+        try
+        {
+            if (folder.Exists(filePath))
+                Log.Warning($"FileDataStreamer: The file at {filePath} is kept as {folder.SetAside(filePath)}.");
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"FileDataStreamer: Error setting aside the file at {filePath}. Exception: {error.Message}");
+            return false;
+        }
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}
