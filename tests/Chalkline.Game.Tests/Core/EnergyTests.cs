@@ -1,0 +1,73 @@
+namespace Chalkline.Game.Tests.Core;
+
+public class EnergyTests
+{
+    [Theory]
+    [InlineData(599, 30, 600)]
+    [InlineData(600, 34, 1200)]
+    [InlineData(1900, 42, 2400)]
+    [InlineData(4200, 50, null)]
+    [InlineData(-5000, 30, 600)]
+    public void Time_away_is_credited_in_phase_and_up_to_the_cap(int secondsAway, int energy, int? nextRefill)
+    {
+        using var data = new TemporaryFolder();
+        var clock = new ManualClock();
+        var spentAt = clock.Now;
+        using (var game = new CoreServices(data, clock))
+            game.Energy.RemoveResource(20);
+
+        clock.Now = spentAt.AddSeconds(secondsAway);
+        using var restarted = new CoreServices(data, clock);
+
+        Assert.Equal(energy, restarted.Energy.GetEnergyAmount());
+        Assert.Equal(nextRefill is { } due ? spentAt.AddSeconds(due) : EachSecondManager.EmptyTime, restarted.Energy.GetNextRefillTime());
+    }
+
+    [Fact]
+    public void Only_being_below_the_cap_keeps_a_refill_pending()
+    {
+        using var game = new CoreServices();
+        game.Energy.RemoveResource(4);
+        var due = game.Energy.GetNextRefillTime();
+        game.Run(5);
+        game.Energy.RemoveResource(1);
+        Assert.Equal(due, game.Energy.GetNextRefillTime());
+
+        game.Energy.AddResource(10);
+        game.Energy.RemoveResource(1);
+        Assert.Equal((54, EachSecondManager.EmptyTime), (game.Energy.GetEnergyAmount(), game.Energy.GetNextRefillTime()));
+
+        game.Energy.RemoveResource(99);
+        Assert.Equal((0, game.Clock.Now.AddSeconds(600)), (game.Energy.GetEnergyAmount(), game.Energy.GetNextRefillTime()));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-5)]
+    public void A_change_of_time_zone_neither_gives_nor_withholds_energy(int hours)
+    {
+        using var game = new CoreServices();
+        game.Energy.RemoveResource(20);
+
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(hours), "Away", "Away");
+        game.Run(2);
+        Assert.Equal(30, game.Energy.GetEnergyAmount());
+
+        game.Clock.Advance(TimeSpan.FromSeconds(600));
+        game.Step();
+        Assert.Equal(34, game.Saves.Require<EnergySaveData>(SaveDataIds.ENERGY).CurrentEnergy);
+    }
+
+    [Fact]
+    public void The_second_keeps_beating_when_the_clock_is_set_back()
+    {
+        using var game = new CoreServices();
+        var beats = 0;
+        EachSecondManager.Instance.OnEachSecond.Add(() => beats++);
+
+        game.Clock.Now -= TimeSpan.FromDays(1);
+        game.Run(3.2f);
+
+        Assert.Equal(3, beats);
+    }
+}
