@@ -1,4 +1,17 @@
 namespace Chalkline.Engine.Graphics;
 
-/// <summary>Turns a planned frame into pixels.</summary>
-public interface IRenderer;
+/// <summary>Turns planned passes into pixels.</summary>
+public interface IRenderer
+{
+    /// <summary>The graphics device, as its driver names it.</summary>
+    string DeviceName { get; }
+
+    /// <summary>Draws a pass into a texture.</summary>
+    void Draw(RenderPass pass, RenderTexture target);
+
+    /// <summary>Draws the cameras' passes to the screen, in order, and the interface over them.</summary>
+    void Present(IReadOnlyList<RenderPass> world, RenderPass overlay);
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    void ReadPixels(RenderTexture texture, Span<byte> pixels);
+}

@@ -1,0 +1,66 @@
+namespace Chalkline.Engine.Graphics;
+
+/// <summary>
+/// A picture in premultiplied RGBA, top row first. Its pixels are made when first drawn, so a game without a window never
+/// pays for them. One that has been made from a recipe may be shared between engines.
+/// </summary>
+public class Texture : IDisposable
+{
+    private Lazy<byte[]>? _pixels;
+
+    public Texture(int width, int height, Func<byte[]> makePixels)
+    {
+        (Width, Height) = (width, height);
+        _pixels = new(makePixels);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Tiles beyond its edges, instead of stretching them.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Stays smooth when shown much smaller than it is.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    public bool IsDisposed => _pixels is null;
+
+    public ReadOnlySpan<byte> Pixels => _pixels?.Value;
+
+    /// <summary>Changes whenever the pixels do.</summary>
+    public int Version { get; internal set; }
+
+    /// <summary>Draws an SVG document stretched to the given size. Its text is set in the game's font.</summary>
+    public static Texture FromSvg(int width, int height, Func<string> svg, bool repeats = false) =>
+        new(width, height, () => SvgPainter.Paint(svg(), width, height)) { Repeats = repeats };
+
+    /// <summary>Asks for the colour at the middle of each pixel, in coordinates from 0 to 1.</summary>
+    public static Texture FromColors(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
+    {
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+            BitConverter.TryWriteBytes(pixels.AsSpan(i * 4), (color * new Color(color.A, color.A, color.A)).Pack());
+        }
+
+        return pixels;
+    })
+    { Repeats = repeats };
+
+    /// <summary>Starts making the pixels on another thread, so that the first frame that shows them does not wait.</summary>
+    public Texture Prepare()
+    {
+        if (_pixels is { IsValueCreated: false } pixels && GameEngine.CurrentOrNull?.Host.Renderer is not null)
+            Task.Run(() => pixels.Value);
+        return this;
+    }
+
+    /// <summary>Frees the pixels now. What still shows the texture is drawn without it.</summary>
+    public void Dispose()
+    {
+        _pixels = null;
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Chalkline.Engine.Graphics;
+
+/// <summary>Draws a mesh bent by bones. Several views may share one skin.</summary>
+public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : Visual
+{
+    // How far the surface may stand out from the joints, in the model's units.
+    private const float Reach = 1f;
+
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material;
+
+    public Skin Skin { get; } = skin;
+
+    protected internal override void Submit(RenderPass pass)
+    {
+        var bones = Skin.Pose(out var joints);
+        var bounds = Bounds.Around(joints.Center, joints.Size + Vector3.Abs(Node.WorldScale) * 2f * Reach);
+        pass.Add(new(Mesh, Material, Matrix4x4.Identity) { Tint = Tint, Bones = bones }, bounds, CastsShadow);
+    }
+}
