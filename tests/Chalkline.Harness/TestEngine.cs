@@ -24,9 +24,11 @@ public partial class TestEngine : IDisposable, IShell
             Clock = Clock,
             Seed = Options.Seed,
             Shell = this,
+            Vibrator = this,
         };
         Engine = new(Options.ChangeHost?.Invoke(host) ?? host);
         Engine.Logged.Add(_log.Add);
+        AudioOutput.Current.Played.Add(clip => PlayedSounds.Add(clip.Name));
     }
 
     public TestOptions Options { get; }

@@ -16,4 +16,9 @@ public sealed record EngineHost
 
     /// <summary>Null when nothing is drawn.</summary>
     public IRenderer? Renderer { get; init; }
+
+    /// <summary>Null when nothing is heard.</summary>
+    public IAudioDevice? Audio { get; init; }
+
+    public IVibrator Vibrator { get; init; } = new NoVibrator();
 }

@@ -29,6 +29,7 @@ public sealed class SceneDirector : IDisposable
         builder.RegisterInstance(engine.Host.Data);
         builder.RegisterInstance(engine.Host.Clock);
         builder.RegisterInstance(engine.Host.Shell);
+        builder.RegisterInstance(engine.Host.Vibrator).ExternallyOwned();
         builder.RegisterType<Preferences>().SingleInstance();
         builder.RegisterType<SignalBus>().SingleInstance();
 

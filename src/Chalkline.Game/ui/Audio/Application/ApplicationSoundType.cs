@@ -1,0 +1,6 @@
+/// <summary>Sounds of the application itself.</summary>
+public enum ApplicationSoundType
+{
+    None,
+    LogoIntro,
+}

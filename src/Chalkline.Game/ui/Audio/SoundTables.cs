@@ -1,0 +1,55 @@
+/// <summary>Reads which sound goes with which occasion, and how loud, into the five configurations.</summary>
+public sealed class SoundTables
+{
+    public const string FileName = "audio/sounds.json";
+
+    private readonly List<AudioClip> _clips = [];
+
+    public SoundTables(ContentFolder content, AudioLibrary library)
+    {
+        var tables = content.Read<Tables>(FileName);
+        Application = new([.. tables.Application.Select(row => new ApplicationSoundToResource(row.Key, Sound(row.Value)))]);
+        Buttons = new([.. tables.Buttons.Select(row => new ButtonClickSoundToResource(row.Key, Sound(row.Value)))]);
+        Interractible = new([.. tables.Interactable.Select(row => new InterractibleSoundTypeToResource(row.Key, Sound(row.Value)))]);
+        Gameplay = new([.. tables.Gameplay.Select(row => new GameplaySoundTypeToResource(row.Key, Variants(row.Value)))]);
+        Music = new([.. tables.Music.Select(row => new MusicTypeToResource(row.Key, Piece(row.Value)))]);
+
+        CustomizableAudioFile Sound(Entry entry) => Keep(library.LoadSound(entry.Clip), entry.Volume);
+
+        CustomizableAudioFile Piece(Entry entry) => Keep(library.LoadMusic(entry.Clip), entry.Volume);
+
+        CustomizableAudioFile[] Variants(VariedEntry entry) =>
+            [.. (entry.Variants ?? [0f]).Select(detune => Keep(library.LoadSound(entry.Clip, detune), entry.Volume))];
+    }
+
+    public ApplicationSoundsConfig Application { get; }
+
+    public ButtonSoundsConfig Buttons { get; }
+
+    public InterractibleObjectsSoundsConfig Interractible { get; }
+
+    public GameplaySoundsConfig Gameplay { get; }
+
+    public MusicConfig Music { get; }
+
+    /// <summary>Every clip of the tables. Music comes last: it is slow to make, and unlike a sound it can start late.</summary>
+    public IReadOnlyList<AudioClip> Clips => _clips;
+
+    private CustomizableAudioFile Keep(AudioClip clip, float volume)
+    {
+        _clips.Add(clip);
+        return new(clip, volume);
+    }
+
+    private sealed record Entry(string Clip, float Volume = 1f);
+
+    /// <param name="Variants">The semitones by which each variant is detuned.</param>
+    private sealed record VariedEntry(string Clip, float Volume = 1f, float[]? Variants = null);
+
+    private sealed record Tables(
+        Dictionary<ApplicationSoundType, Entry> Application,
+        Dictionary<ButtonClickType, Entry> Buttons,
+        Dictionary<InterractibleSoundType, Entry> Interactable,
+        Dictionary<GameplaySoundType, VariedEntry> Gameplay,
+        Dictionary<MusicType, Entry> Music);
+}

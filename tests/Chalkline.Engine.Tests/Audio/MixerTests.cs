@@ -1,0 +1,76 @@
+using Chalkline.Engine.Audio.Mixing;
+
+namespace Chalkline.Engine.Tests.Audio;
+
+public class MixerTests
+{
+    private const float ToneHz = 200f;
+    private const float SteepestStep = MathF.Tau * ToneHz / AudioFormat.SampleRate;
+
+    [Theory]
+    [InlineData(1, 0.2f, 0.2f * Mixer.MasterGain)]
+    [InlineData(12, 0.4f, Limiter.Ceiling)]
+    public void Voices_add_up_to_the_ceiling_and_no_further_and_stop_without_a_click(int count, float volume, float expectedPeak)
+    {
+        var mixer = new Mixer();
+        var clip = new AudioClip("tone", () => new Tone());
+        clip.Prepare();
+        var voices = Enumerable.Range(0, count).Select(_ => new Voice(clip, volume, loop: true)).ToList();
+        voices.ForEach(mixer.Add);
+
+        var output = new Vector2[AudioFormat.SampleRate];
+        var atACrest = AudioFormat.Frames(0.5 + 0.25 / ToneHz);
+        mixer.Render(output.AsSpan(..atACrest));
+        voices.ForEach(voice => voice.Stop());
+        mixer.Render(output.AsSpan(atACrest..));
+
+        Assert.Equal(expectedPeak, output.Max(AudioFormat.Peak), 0.001f);
+        Assert.InRange(output.Zip(output.Skip(1), (a, b) => AudioFormat.Peak(a - b)).Max(), 0f, 2f * SteepestStep * expectedPeak);
+        Assert.Equal(Vector2.Zero, output[^60]);
+    }
+
+    [Theory]
+    [InlineData(false, 0.1f, true)]
+    [InlineData(false, 1f, false)]
+    [InlineData(true, 1f, true)]
+    public void A_clip_made_late_is_heard_only_if_it_is_music_or_still_in_time(bool loop, float secondsLate, bool isHeard)
+    {
+        var mixer = new Mixer();
+        var clip = new AudioClip("tone", () => new Tone());
+        var output = new Vector2[AudioFormat.Frames(secondsLate)];
+        mixer.Add(new(clip, 1f, loop));
+        mixer.Render(output);
+
+        clip.Prepare();
+        mixer.Render(output);
+
+        Assert.Equal(isHeard, output.Max(AudioFormat.Peak) > 0f);
+    }
+
+    [Fact]
+    public void Without_a_device_a_source_plays_for_the_clips_length_in_real_time_and_nothing_is_made()
+    {
+        using var engine = new TestEngine();
+        var clip = new AudioClip("tone", () => new Tone());
+        var source = engine.Root.Attach(new AudioSource());
+        Time.Scale = 0f;
+
+        AudioOutput.Current.Preload([clip]);
+        source.PlayOneShot(clip);
+        engine.Run(0.15f);
+        Assert.True(source.IsPlaying);
+        engine.Run(0.1f);
+
+        Assert.False(source.IsPlaying);
+        Assert.Null(clip.Frames);
+        Assert.Equal(["tone"], engine.PlayedSounds);
+    }
+
+    private sealed class Tone : ISoundGenerator
+    {
+        public float Length => 0.2f;
+
+        public Vector2[] Render() =>
+            [.. Enumerable.Range(0, AudioFormat.Frames(Length)).Select(i => new Vector2(MathF.Sin(SteepestStep * i)))];
+    }
+}

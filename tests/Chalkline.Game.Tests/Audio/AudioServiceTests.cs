@@ -1,0 +1,117 @@
+namespace Chalkline.Game.Tests.Audio;
+
+public class AudioServiceTests
+{
+    [Fact]
+    public void The_pool_grows_only_when_every_source_is_busy()
+    {
+        using var game = new FeedbackServices();
+        var buttons = game.Get<ButonsSoundsService>();
+
+        for (var round = 0; round < 2; round++)
+        {
+            buttons.PlaySound(ButtonClickType.None);
+            for (var click = 0; click < 11; click++)
+                buttons.PlaySound(ButtonClickType.ClickLight);
+            Assert.Equal(11, game.Playing.Count());
+            game.Run(1f);
+        }
+
+        Assert.Equal(11, game.All<AudioSource>().Count(source => !source.Loop));
+    }
+
+    [Fact]
+    public void Volumes_follow_the_sliders_and_the_multipliers()
+    {
+        using var game = new FeedbackServices();
+        var library = game.Get<AudioLibrary>();
+
+        game.Audio.PlaySound(new(library.LoadSound("interface/click-light"), 0.5f));
+        Assert.Equal(0.2f, game.Playing.Single().Volume, 1e-5f);
+        game.Audio.UpdatePercentsSound(0.75f);
+        Assert.Equal(0.3f, game.Playing.Single().Volume, 1e-5f);
+
+        game.Audio.TryToPlayMusic(new(library.LoadMusic("music/menu"), 0.8f));
+        game.Run(1f);
+        game.Audio.UpdatePercentsMusic(0.5f);
+        game.Run(0.6f);
+        Assert.Equal(0.08f, game.Playing.Single().Volume, 1e-5f);
+    }
+
+    [Fact]
+    public void A_cross_fade_leaves_only_the_last_piece_whatever_interrupts_it()
+    {
+        using var game = new FeedbackServices();
+        var music = game.Get<MusicService>();
+        music.PlayMusic(MusicType.GameSceneMusic);
+        game.Run(1f);
+
+        music.PlayMusic(MusicType.HistorySelectionSceneMusic);
+        game.Run(0.2f);
+        music.PlayMusic(MusicType.MainMenuMusic);
+        music.PlayMusic(MusicType.None);
+        game.Run(0.2f);
+        Assert.Equal(2, game.Playing.Count(source => source.Volume > 0f));
+        game.Audio.UpdatePercentsMusic(0.5f);
+        game.Run(0.6f);
+
+        var left = Assert.Single(game.Playing);
+        Assert.Equal("music/menu", left.Clip!.Name);
+        Assert.Equal(0.1f * game.Get<MusicConfig>().GetMusicByType(MusicType.MainMenuMusic)!.VolumeMultiplier, left.Volume, 1e-5f);
+    }
+
+    [Theory]
+    [InlineData(7f, 1f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(float.NaN, 1f)]
+    public void A_stored_volume_is_brought_into_range_and_the_other_settings_are_kept(float stored, float expected)
+    {
+        using var data = new TemporaryFolder();
+        using (var game = new FeedbackServices(data))
+        {
+            var settings = game.Get<ISaveLoadSystem>().GetData<SettingsSaveData>(SaveDataIds.SETTINGS)!;
+            settings.SoundVolume = settings.MusicVolume = stored;
+            game.Haptics.UpdateHapticsStatus(false);
+        }
+
+        using var restarted = new FeedbackServices(data);
+
+        Assert.Equal((expected, expected), (restarted.Audio.GetPercentageOfVolume_Sound(), restarted.Audio.GetPercentageOfVolume_Music()));
+        Assert.False(restarted.Haptics.IsHapticsWorking());
+    }
+
+    [Fact]
+    public void Variants_come_in_turn_and_a_type_without_any_is_logged()
+    {
+        using var game = new FeedbackServices();
+        var variants = game.Get<GameplaySoundsConfig>().SoundsConfig
+            .Single(row => row.Type == GameplaySoundType.BallCollision).CustomizableAudioFile.Select(file => file.AudioClip).ToList();
+        List<AudioClip?> heard = [];
+        AudioOutput.Current.Played.Add(heard.Add);
+        game.ExpectError("Missing or empty sound list for type: None");
+
+        for (var bounce = 0; bounce <= variants.Count; bounce++)
+            game.Get<GameplaySoundService>().PlayGameSoundType(GameplaySoundType.BallCollision);
+        game.Get<GameplaySoundService>().PlayGameSoundType(GameplaySoundType.None);
+
+        Assert.Equal([.. variants, variants[0]], heard);
+        Assert.True(game.HasLogged("Missing or empty sound list"));
+    }
+
+    [Fact]
+    public void Vibration_starts_on_and_obeys_its_switch()
+    {
+        using var game = new FeedbackServices();
+
+        foreach (var nextStatus in new[] { false, true, true })
+        {
+            game.Haptics.Light();
+            game.Haptics.TapUI();
+            game.Haptics.Heavy();
+            game.Haptics.UpdateHapticsStatus(nextStatus);
+        }
+
+        VibrationStrength[] round = [VibrationStrength.Light, VibrationStrength.Medium, VibrationStrength.Heavy];
+        Assert.Equal([.. round, .. round], game.Vibrations);
+    }
+}
