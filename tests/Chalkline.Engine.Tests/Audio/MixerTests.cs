@@ -25,7 +25,8 @@ public class MixerTests
         mixer.Render(output.AsSpan(atACrest..));
 
         Assert.Equal(expectedPeak, output.Max(AudioFormat.Peak), 0.001f);
-        Assert.InRange(output.Zip(output.Skip(1), (a, b) => AudioFormat.Peak(a - b)).Max(), 0f, 2f * SteepestStep * expectedPeak);
+        var settled = output[(4 * Limiter.LookAhead)..];
+        Assert.InRange(settled.Zip(settled.Skip(1), (a, b) => AudioFormat.Peak(a - b)).Max(), 0f, 1.1f * SteepestStep * expectedPeak);
         Assert.Equal(Vector2.Zero, output[^60]);
     }
 
