@@ -76,7 +76,8 @@ public class AudioServiceTests
 
         using var restarted = new FeedbackServices(data);
 
-        Assert.Equal((expected, expected), (restarted.Audio.GetPercentageOfVolume_Sound(), restarted.Audio.GetPercentageOfVolume_Music()));
+        Assert.Equal(expected, restarted.Audio.GetPercentageOfVolume_Sound());
+        Assert.Equal(expected, restarted.Audio.GetPercentageOfVolume_Music());
         Assert.False(restarted.Haptics.IsHapticsWorking());
     }
 

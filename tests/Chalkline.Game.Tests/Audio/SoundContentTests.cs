@@ -12,7 +12,8 @@ public class SoundContentTests
             .. Members<ApplicationSoundType>().Select(_tables.Application.GetSoundByType),
             .. Members<ButtonClickType>().Select(_tables.Buttons.GetSoundByType),
             .. Members<InterractibleSoundType>().Select(_tables.Interractible.GetSoundByType),
-            .. Members<GameplaySoundType>().Select(type => _tables.Gameplay.SoundsConfig.Single(row => row.Type == type).CustomizableAudioFile[0]),
+            .. Members<GameplaySoundType>().Select(type =>
+                _tables.Gameplay.SoundsConfig.Single(row => row.Type == type).CustomizableAudioFile[0]),
         ];
 
         Assert.All(files, file =>

@@ -5,7 +5,7 @@ namespace Chalkline.Engine.Audio.Mixing;
 /// <summary>Sums the playing voices for a sound device. It takes no lock, so a slow frame cannot starve the device.</summary>
 public sealed class Mixer
 {
-    /// <summary>Sources play well below full volume to leave room for each other; this brings the sum up to other programs' level.</summary>
+    /// <summary>Sources play low to leave room for each other; this brings their sum up to other programs' level.</summary>
     public const float MasterGain = 2f;
 
     private readonly ConcurrentQueue<Voice> _starting = [];

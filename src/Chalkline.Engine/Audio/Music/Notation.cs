@@ -2,7 +2,7 @@ using Chalkline.Engine.Audio.Synthesis;
 
 namespace Chalkline.Engine.Audio.Music;
 
-/// <summary>Reads the text of a track into notes. A step is a sixteenth. Mistakes are raised as <see cref="FormatException"/>.</summary>
+/// <summary>Reads a track's text into notes. A step is a sixteenth; a mistake is a <see cref="FormatException"/>.</summary>
 internal static class Notation
 {
     public const int StepsPerBar = 16;
@@ -36,7 +36,7 @@ internal static class Notation
         return bar == song.Bars ? notes : throw new FormatException($"it plays {bar} bars of the song's {song.Bars}");
     }
 
-    /// <summary>A character a step: X is accented, x plain, o soft and a dot silent. "|" parts bars; spaces are for the eye.</summary>
+    /// <summary>A character a step: X is accented, x plain, o soft and a dot silent. Spaces are skipped.</summary>
     public static void ReadBeat(string bar, int firstStep, List<ScoredNote> notes)
     {
         var steps = bar.Replace(" ", "");
@@ -55,7 +55,7 @@ internal static class Notation
         }
     }
 
-    /// <summary>Words such as "E5:3": a note, a chord or a dot for a rest, and its steps. A last "!" accents it, a "?" softens it.</summary>
+    /// <summary>Words such as "E5:3": a note, a chord or a resting dot, and its steps. "!" accents it, "?" softens it.</summary>
     public static void ReadPhrase(string bar, int firstStep, Song song, List<ScoredNote> notes)
     {
         var step = 0;

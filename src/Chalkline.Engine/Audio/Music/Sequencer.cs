@@ -66,7 +66,8 @@ internal sealed class Sequencer : ISoundGenerator
     }
 
     /// <summary>An effect hears this first, so that it starts the loop in the state in which it will finish it.</summary>
-    private static Span<Vector2> Ending(Span<Vector2> loop, float seconds) => loop[^Math.Min(loop.Length, AudioFormat.Frames(seconds))..];
+    private static Span<Vector2> Ending(Span<Vector2> loop, float seconds) =>
+        loop[^Math.Min(loop.Length, AudioFormat.Frames(seconds))..];
 
     private double TimeOf(int step) => (step + step % 2 * _song.Swing) * 60.0 / _song.Tempo / 4;
 

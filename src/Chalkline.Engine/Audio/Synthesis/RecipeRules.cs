@@ -14,6 +14,7 @@ internal static class RecipeRules
         foreach (var (index, layer) in recipe.Layers.Index())
         {
             var field = $"layers[{index}]";
+            var isSine = layer.Wave == Wave.Sine;
             Require(layer is { At: >= 0f, Swarm: null or { Over: >= 0f }, Envelope: { Attack: >= 0f, Hold: >= 0f } },
                 field, "times cannot be negative");
             Require(layer is { Envelope: { Decay: > 0f, Release: null or > 0f }, Modulator: null or { Decay: > 0f } },
@@ -21,7 +22,7 @@ internal static class RecipeRules
             Require(layer.Envelope is { Sustain: 0f } or { Release: not null }, field, "a sustain needs a release");
             Require(layer.Hz is null or > 0f && layer.Filters.All(filter => filter is { Hz: > 0f, Q: > 0f })
                 && layer.Formants.All(formant => formant is { X: > 0f, Y: > 0f }), field, "hertz and sharpness must be above 0");
-            Require(layer is { Modulator: null, Partials: [] } or { Wave: Wave.Sine, Modulator: null } or { Wave: Wave.Sine, Partials: [] },
+            Require(layer.Partials is [] ? layer.Modulator is null || isSine : layer.Modulator is null && isSine,
                 field, "only a sine takes partials or a modulator, and not both");
         }
 

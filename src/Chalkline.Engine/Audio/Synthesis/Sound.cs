@@ -3,6 +3,8 @@ namespace Chalkline.Engine.Audio.Synthesis;
 /// <summary>A recipe that has been checked and whose cues have been found: ready to play any note.</summary>
 internal sealed class Sound
 {
+    private const float LatestCopyGain = 0.2f;
+
     private readonly SoundRecipe _recipe;
     private readonly List<CuedNote> _cued = [];
 
@@ -40,7 +42,10 @@ internal sealed class Sound
         foreach (var layer in _recipe.Layers)
             Stereo.Add(RenderLayer(layer, note, random), output, AudioFormat.Frames(layer.At), layer.Gain * Stereo.Pan(layer.Pan));
         foreach (var cued in _cued)
-            Stereo.Add(cued.Sound.Render(cued.Note with { Shift = note.Shift }, random), output, AudioFormat.Frames(cued.At), cued.Gain);
+        {
+            var frames = cued.Sound.Render(cued.Note with { Shift = note.Shift }, random);
+            Stereo.Add(frames, output, AudioFormat.Frames(cued.At), cued.Gain);
+        }
 
         if (_recipe.Room is { } room)
         {
@@ -79,7 +84,8 @@ internal sealed class Sound
             var colour = Pitch.Ratio(swarm.Colour * (2f * random.NextSingle() - 1f));
 
             var voice = new LayerVoice(layer, note, random, Pitch.Ratio(swarm.Detune * spread), colour);
-            voice.AddTo(output.AsSpan(AudioFormat.Frames(lateness * swarm.Over)), Stereo.Pan(side * swarm.Width) * (1f - 0.8f * lateness));
+            var gain = Stereo.Pan(side * swarm.Width) * float.Lerp(1f, LatestCopyGain, lateness);
+            voice.AddTo(output.AsSpan(AudioFormat.Frames(lateness * swarm.Over)), gain);
         }
     }
 

@@ -7,5 +7,6 @@ internal sealed class SoundTake(Sound sound, float detune) : ISoundGenerator
 
     public float Length { get; } = sound.Length(Held);
 
-    public Vector2[] Render() => sound.Render(new(Pitch.ConcertA, Held, Pitch.Ratio(detune)), new Random((int)(detune * 1000f) + 100_000));
+    public Vector2[] Render() =>
+        sound.Render(new(Pitch.ConcertA, Held, Pitch.Ratio(detune)), new Random((int)(detune * 1000f) + 100_000));
 }

@@ -6,7 +6,8 @@ public sealed class ApplicationSoundsConfig(IReadOnlyList<ApplicationSoundToReso
 {
     private Dictionary<ApplicationSoundType, CustomizableAudioFile> _soundsConfigCache = [];
 
-    public void BuildCache() => _soundsConfigCache = soundsConfig.ToDictionary(row => row.SoundType, row => row.CustomizableAudioFile);
+    public void BuildCache() =>
+        _soundsConfigCache = soundsConfig.ToDictionary(row => row.SoundType, row => row.CustomizableAudioFile);
 
     public CustomizableAudioFile? GetSoundByType(ApplicationSoundType type)
     {
