@@ -1,0 +1,185 @@
+using Silk.NET.OpenGL;
+using Texture = Chalkline.Engine.Graphics.Texture;
+
+namespace Chalkline.Desktop.Rendering;
+
+/// <summary>Draws the engine's passes with OpenGL 3.3. Everything it makes ends with its context.</summary>
+internal sealed partial class GlRenderer : IRenderer
+{
+    private const int SmoothSamples = 4;
+
+    private readonly GL _gl;
+    private readonly SurfaceShaders _shaders;
+    private readonly ShaderProgram _sky, _present;
+    private readonly uint _noVertices;
+    private readonly DeviceCache<IGeometry, GlGeometry> _geometry;
+    private readonly DeviceCache<Instance[], GlInstances> _instances;
+    private readonly DeviceCache<Texture, GlTexture> _textures;
+    private readonly DeviceCache<RenderTexture, GlSurface> _surfaces;
+    private ShadowMap? _shadowMap;
+    private GlSurface? _world;
+    private int _drawCalls;
+
+    public GlRenderer(GL gl)
+    {
+        _gl = gl;
+        _shaders = new(gl);
+        _sky = new(gl, "screen.vert", "sky.frag");
+        _present = new(gl, "screen.vert", "present.frag");
+        _noVertices = gl.GenVertexArray();
+        _geometry = new(source => new(gl, source), (_, idle) => idle);
+        _instances = new(source => new(gl, source), (_, idle) => idle);
+        _textures = new(source => new(gl, source), (source, idle) => idle || source.IsDisposed);
+        _surfaces = new(source => new(gl, source, SmoothSamples), (source, _) => source.IsDisposed);
+        DeviceName = gl.GetStringS(StringName.Renderer);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public string DeviceName { get; }
+
+    /// <summary>Where the screen is drawn. The rest of that framebuffer becomes the bars beside it.</summary>
+    public RenderTarget Output { get; set; }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    public int TextureCount => _textures.Count + _surfaces.Count;
+
+    public void Draw(RenderPass pass, RenderTexture target)
+    {
+        var surface = _surfaces[target];
+        DrawWorld(pass, surface.Target with { TopRowFirst = true });
+        surface.Resolve();
+    }
+
+    public void ReadPixels(RenderTexture texture, Span<byte> pixels) => _surfaces[texture].Read(pixels);
+
+    public void Present(IReadOnlyList<RenderPass> world, RenderPass overlay)
+    {
+        Output.Bind(_gl);
+        Clear(Color.Black);
+        if (world.Count > 0)
+            PresentWorld(world);
+
+        Output.Bind(_gl);
+        BeginItems(overlay, Output, overlay.ViewProjection);
+        foreach (var item in overlay.Items)
+            DrawItem(item, SurfaceShaders.For(item, overlay));
+        Clip(null);
+
+        (DrawCalls, _drawCalls) = (_drawCalls, 0);
+        _geometry.EndFrame();
+        _instances.EndFrame();
+        _textures.EndFrame();
+        _surfaces.EndFrame();
+    }
+
+    private void PresentWorld(IReadOnlyList<RenderPass> passes)
+    {
+        var quality = passes[0].Quality;
+        var effects = quality == QualityLevel.High && passes[0].Camera!.Effects is { Enabled: true } enabled ? enabled : null;
+        var scale = Math.Clamp(Display.Current.RenderScale, 0.1f, 2f);
+        var surface = quality == QualityLevel.Low && scale == 1f ? null : WorldSurface(scale, quality == QualityLevel.Low ? 0 : SmoothSamples);
+
+        for (var i = 0; i < passes.Count; i++)
+            DrawWorld(passes[i], surface?.Target ?? Output);
+        if (surface is null)
+            return;
+
+        surface.Resolve();
+        Output.Bind(_gl);
+        surface.Texture.Bind();
+        _present.Use();
+        _present.Set("vignetteAndSaturation", new Vector2(effects?.Vignette ?? 0f, effects?.Saturation ?? 1f));
+        CoverViewport(behindTheWorld: false);
+    }
+
+    private GlSurface WorldSurface(float scale, int samples)
+    {
+        var (width, height) = (Math.Max((int)(Output.Width * scale), 1), Math.Max((int)(Output.Height * scale), 1));
+        if (_world is null || (_world.Width, _world.Height, _world.Samples) != (width, height, samples))
+        {
+            _world?.Dispose();
+            _world = new(_gl, new(width, height), samples);
+        }
+
+        return _world;
+    }
+
+    private void DrawWorld(RenderPass pass, RenderTarget target)
+    {
+        if (pass.HasShadows)
+            DrawShadowMap(pass);
+
+        target.Bind(_gl);
+        _target = target;
+        Clip(target == Output ? Screen.Area : null);
+        Clear(pass.Camera!.Background);
+        BeginItems(pass, target, pass.ViewProjection);
+
+        // The sky goes between the two kinds, so that it is only drawn where nothing solid is.
+        DrawItems(pass, seeThrough: false);
+        if (pass.Lighting.Sky is { } sky && pass.Camera.Background is not null)
+            DrawSky(sky, pass);
+        DrawItems(pass, seeThrough: true);
+        Clip(null);
+    }
+
+    private void DrawItems(RenderPass pass, bool seeThrough)
+    {
+        foreach (var item in pass.Items)
+        {
+            if (item.Material.IsSeeThrough == seeThrough)
+                DrawItem(item, SurfaceShaders.For(item, pass));
+        }
+    }
+
+    private void DrawShadowMap(RenderPass pass)
+    {
+        _shadowMap ??= new(_gl);
+        _shadowMap.Target.Bind(_gl);
+        Clear(null);
+        BeginItems(pass, _shadowMap.Target, ShadowMap.ProjectionFor(pass.Lighting));
+        foreach (var item in pass.ShadowCasters)
+            DrawItem(item, SurfaceShaders.ForShadow(item), intoShadowMap: true);
+    }
+
+    private void DrawSky(Sky sky, RenderPass pass)
+    {
+        Matrix4x4.Invert(_viewProjection, out var fromClip);
+        _sky.Use();
+        _sky.Set("fromClip", fromClip);
+        _sky.Set("eye", pass.Eye);
+        _sky.SetRgb("zenith", sky.Zenith);
+        _sky.SetRgb("horizon", sky.Horizon);
+        _sky.SetRgb("ground", sky.Ground);
+        CoverViewport(behindTheWorld: true);
+    }
+
+    private void CoverViewport(bool behindTheWorld)
+    {
+        Switch(EnableCap.DepthTest, behindTheWorld);
+        Switch(EnableCap.CullFace, false);
+        Switch(EnableCap.Blend, false);
+        Switch(EnableCap.PolygonOffsetFill, false);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _drawCalls++;
+    }
+
+    private void Clear(Color? color)
+    {
+        _gl.DepthMask(true);
+        if (color is var (red, green, blue, alpha))
+            _gl.ClearColor(red * alpha, green * alpha, blue * alpha, alpha);
+        _gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            _gl.Enable(feature);
+        else
+            _gl.Disable(feature);
+    }
+}

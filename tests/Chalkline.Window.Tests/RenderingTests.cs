@@ -1,0 +1,108 @@
+namespace Chalkline.Window.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    private static readonly Material Flat = new() { Unlit = true };
+
+    private readonly TestEngine _game = new(new() { IsDrawn = true });
+    private readonly Camera _camera;
+
+    public RenderingTests()
+    {
+        _camera = Put(new(0, 4, -10), new Camera());
+        _camera.Node.LookAt(Vector3.Zero);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryKindOfVisualShowsWhereTheCameraSaysItIs()
+    {
+        var box = Shapes.Box(Vector3.One);
+        Put(new(2, 0, 0), new MeshView(box, Flat with { Color = Red }));
+        Put(Vector3.Zero, new InstancedMeshView(box, Flat,
+            [new(Matrix4x4.CreateTranslation(-2, 0, 0), Green), new(Matrix4x4.CreateTranslation(-2, 2, 0), Blue)]));
+        Put(new(0, -3, 0), new SpriteView(Sprites.Disc, Vector2.One) { Tint = Green });
+        Put(Vector3.Zero, new LineView { Points = { new(1, -2, 0), new(3, -2, 0) }, Width = 0.4f, Tint = Blue });
+        Put(new(-2, -2, 0), new ParticleEmitter(new() { Burst = 20, StartSize = 1, EndSize = 1, Colors = [Red] })).Play();
+        Put(new(0, 4, 0), new WorldCanvas(new Label("I", new(300, FontWeight.Heavy)) { Place = Place.Centered(400, 400), Color = Green }));
+
+        var bone = _game.Root.Add(new Node());
+        var skinned = new MeshBuilder().Place(box, Red).Edit(vertex => vertex with { Skin = BoneWeights.Rigid(0) }).Build();
+        Put(Vector3.Zero, new SkinnedMeshView(skinned, Flat, new(_game.Root, [bone])));
+        bone.Position = new(2, 2, 0);
+
+        var picture = _game.TakePicture();
+
+        Assert.True(_camera.WorldToScreen(new(2, 0, 0)).X > Screen.Width / 2f);
+        Assert.All<(Vector3 Point, Color Color)>(
+        [
+            (new(2, 0, 0), Red), (new(-2, 0, 0), Green), (new(-2, 2, 0), Blue), (new(0, -3, 0), Green), (new(2, -2, 0), Blue),
+            (new(-2, -2, 0), Red), (new(0, 4, 0), Green), (new(2, 2, 0), Red), (Vector3.Zero, Color.Black),
+        ], expected => AssertColor(expected.Color, ColorAt(picture, expected.Point)));
+    }
+
+    [Theory]
+    [InlineData(QualityLevel.High, true)]
+    [InlineData(QualityLevel.Medium, false)]
+    [InlineData(QualityLevel.Low, false)]
+    public void OnlyHighQualityCastsShadows(QualityLevel quality, bool shadowed)
+    {
+        Display.Current.Quality = quality;
+        Put(Vector3.Zero, new Lighting { KeyDirection = new(1, -1, 0) });
+        Put(Vector3.Zero, new MeshView(Shapes.Box(new(20, 0.01f, 20)), new() { ReceivesShadows = true }));
+        Put(new(0, 2, 0), new MeshView(Shapes.Sphere(0.8f), new() { Gloss = 0.5f }) { CastsShadow = true });
+
+        var picture = _game.TakePicture();
+
+        var (open, under) = (ColorAt(picture, new(-2, 0, 0)).R, ColorAt(picture, new(2, 0, 0)).R);
+        Assert.True(open > 0.8f);
+        Assert.Equal(shadowed, under < open - 0.15f);
+    }
+
+    [Fact]
+    public void APictureReadBackFromACameraIsUprightAndUnmirrored()
+    {
+        var topLeftRed = Texture.FromSvg(64, 64, () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2H0z" fill="#00f"/><path d="M0 0h1v1H0z" fill="#f00"/></svg>
+            """);
+        Put(new(100, 0, 0), new MeshView(Shapes.Card, Flat with { Texture = topLeftRed }));
+        var printer = Put(new(100, 0, -1), new Camera { OrthographicSize = 0.5f, Target = new(64, 64), Enabled = false });
+
+        printer.RenderNow();
+        _game.Root.Add(new Canvas { Children = [new Image(new(printer.Target!.ReadBack()))] });
+        var picture = _game.TakePicture();
+
+        AssertColor(Red, picture.At(Screen.Area.At(new(0.25f, 0.75f))));
+        AssertColor(Blue, picture.At(Screen.Area.At(new(0.75f, 0.75f))));
+        AssertColor(Blue, picture.At(Screen.Area.At(new(0.25f, 0.25f))));
+    }
+
+    [Fact]
+    public void CanvasesSortFadeFillAndClip()
+    {
+        _game.Root.Add(new Canvas(sortingOrder: 2) { Alpha = 0.5f, Children = [new Image { Color = Red, Place = Place.Across(Anchor.Top, 200) }] });
+        _game.Root.Add(new Canvas(sortingOrder: 1)
+        {
+            Children =
+            [
+                new Image { Color = Blue, Fill = 0.5f },
+                new Element { Place = Place.Centered(200, 200), ClipsChildren = true, Children = [new Image { Color = Green, Place = Place.Inset(-300) }] },
+            ],
+        });
+
+        var picture = _game.TakePicture();
+
+        AssertColor(new(0.5f, 0, 0.5f), picture.At(new(100, 1850)));
+        AssertColor(Green, picture.At(new(600, 960)));
+        AssertColor(Color.Black, picture.At(new(700, 960)));
+    }
+
+    private T Put<T>(Vector3 position, T component) where T : Component => _game.Root.Add(new Node { Position = position }).Attach(component);
+
+    private Color ColorAt(Picture picture, Vector3 point) => picture.At(_camera.WorldToScreen(point).XY);
+
+    private static void AssertColor(Color expected, Color actual) =>
+        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.1f, $"Expected {expected}, but it is {actual}.");
+}
