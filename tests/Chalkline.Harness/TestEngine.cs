@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Chalkline.Desktop.Rendering;
 
 namespace Chalkline.Harness;
 
@@ -17,6 +18,7 @@ public partial class TestEngine : IDisposable, IShell
     {
         Options = options ?? new();
         Clock = Options.Clock ?? new();
+        Offscreen = Options.IsDrawn ? new(Options.PictureWidth, Options.PictureWidth * Screen.Height / Screen.Width) : null;
         var host = new EngineHost
         {
             Content = Options.ContentPath is null ? ContentFolder.Locate() : new(Options.ContentPath),
@@ -24,6 +26,7 @@ public partial class TestEngine : IDisposable, IShell
             Clock = Clock,
             Seed = Options.Seed,
             Shell = this,
+            Renderer = Offscreen?.Renderer,
             Vibrator = this,
         };
         Engine = new(Options.ChangeHost?.Invoke(host) ?? host);
@@ -34,6 +37,7 @@ public partial class TestEngine : IDisposable, IShell
     public TestOptions Options { get; }
     public GameEngine Engine { get; }
     public ManualClock Clock { get; }
+    public OffscreenRenderer? Offscreen { get; }
     public Node Root => Engine.Root;
     public ContentFolder Content => Engine.Host.Content;
     public DataFolder Data => Engine.Host.Data;
@@ -92,10 +96,20 @@ public partial class TestEngine : IDisposable, IShell
     /// <summary>The one live component, or node, of a kind.</summary>
     public T The<T>() => All<T>().Single();
 
+    /// <summary>Draws the game as it stands. Needs <see cref="TestOptions.IsDrawn"/>.</summary>
+    public Picture TakePicture()
+    {
+        var offscreen = Offscreen ?? throw new InvalidOperationException("This game was not started with IsDrawn.");
+        Engine.On(FramePhase.Layout).Raise();
+        offscreen.DrawFrame();
+        return new(offscreen.ReadFrame());
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);
         ShutDown();
+        Offscreen?.Dispose();
         _ownData?.Dispose();
         CheckLog();
     }

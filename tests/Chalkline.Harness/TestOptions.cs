@@ -7,6 +7,11 @@ public sealed record TestOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Gives the game the real renderer, so that pictures can be taken. Such games run one at a time.</summary>
+    public bool IsDrawn { get; init; }
+
+    public int PictureWidth { get; init; } = 540;
+
     /// <summary>A data folder that the test owns, to prepare or to restart from; by default an empty one.</summary>
     public string? DataPath { get; init; }
 
