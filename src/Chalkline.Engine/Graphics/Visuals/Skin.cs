@@ -19,6 +19,25 @@ public sealed class Skin
 
     public IReadOnlyList<Node> Bones { get; }
 
+    /// <summary>The bone that carries a node, and the transform from that node to the bind pose; null if no bone does.</summary>
+    internal (int Bone, Matrix4x4 ToBindPose)? Locate(Node node)
+    {
+        var toBone = Matrix4x4.Identity;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            for (var bone = 0; bone < Bones.Count; bone++)
+            {
+                if (Bones[bone] == above && Matrix4x4.Invert(_fromBindPose[bone], out var bindPose))
+                    return (bone, toBone * bindPose);
+            }
+
+            toBone *= Matrix4x4.CreateScale(above.LocalScale) * Matrix4x4.CreateFromQuaternion(above.LocalRotation)
+                * Matrix4x4.CreateTranslation(above.LocalPosition);
+        }
+
+        return null;
+    }
+
     /// <summary>Each bone's transform from the bind pose to the world, and a box around the joints.</summary>
     internal Matrix4x4[] Pose(out Bounds joints)
     {
