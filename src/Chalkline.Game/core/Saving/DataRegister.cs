@@ -10,5 +10,6 @@ public sealed class DataRegister : BaseDataRegister
         [SaveDataIds.RESOURCES] = new ResourcesSaveData(),
         [SaveDataIds.LEVELS] = new LevelsSaveData(),
         [SaveDataIds.ENERGY] = new EnergySaveData(),
+        [SaveDataIds.PLAYER_AVATAR_SAVE_DATA] = new PlayerAvatarSaveData(),
     };
 }
