@@ -1,1 +1,16 @@
-return 0;
+using Chalkline.Desktop;
+
+try
+{
+    var commandLine = CommandLine.Parse(args);
+    if (commandLine.WantsHelp)
+        Console.WriteLine(CommandLine.Usage);
+    else
+        DesktopGame.Run(commandLine);
+    return 0;
+}
+catch (Exception error) when ((error as StartupException ?? (Exception?)ContentException.Within(error)) is { } reason)
+{
+    Console.Error.WriteLine($"chalkline: {reason.Message}");
+    return 1;
+}

@@ -50,6 +50,7 @@ public sealed class GameEngine : IDisposable
     public GameEvent Quitting { get; } = new();
 
     internal static GameEngine? CurrentOrNull => _current;
+    internal GameEvent Closing { get; } = new();
     internal FrameClock Clock { get; } = new();
     internal FrameScheduler Scheduler { get; } = new();
     internal ComponentLoop Components { get; } = new();
@@ -82,6 +83,7 @@ public sealed class GameEngine : IDisposable
         try
         {
             Quitting.Raise();
+            Closing.Raise();
             Root.Destroy();
             foreach (var local in _locals.Values.OfType<IDisposable>().Reverse().ToList())
                 local.Dispose();

@@ -108,15 +108,13 @@ public partial class TestEngine : IDisposable, IShell
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        ShutDown();
+        Engine.Dispose();
         Offscreen?.Dispose();
         _ownData?.Dispose();
         CheckLog();
     }
 
     void IShell.OpenAddress(Uri address) => OpenedAddresses.Add(address);
-
-    protected virtual void ShutDown() => Engine.Dispose();
 
     private void CheckLog()
     {

@@ -7,7 +7,7 @@ namespace Chalkline.Engine.Scenes;
 /// Owns the application's container and the one open scene. A scene is an installer: it is given a scope of its own under
 /// the application's, and a root node, and both end when the next scene opens.
 /// </summary>
-public sealed class SceneDirector : IDisposable
+public sealed class SceneDirector
 {
     private readonly GameEngine _engine;
     private readonly IReadOnlyList<IModule?> _scenes;
@@ -28,7 +28,7 @@ public sealed class SceneDirector : IDisposable
         builder.RegisterInstance(engine.Host.Content);
         builder.RegisterInstance(engine.Host.Data);
         builder.RegisterInstance(engine.Host.Clock);
-        builder.RegisterInstance(engine.Host.Shell);
+        builder.RegisterInstance(engine.Host.Shell).ExternallyOwned();
         builder.RegisterInstance(engine.Host.Vibrator).ExternallyOwned();
         builder.RegisterType<Preferences>().SingleInstance();
         builder.RegisterType<SignalBus>().SingleInstance();
@@ -36,7 +36,9 @@ public sealed class SceneDirector : IDisposable
         var root = Install(builder, application, "Application");
         _application = builder.Build();
         engine.Root.Add(root);
-        engine.Quitting.Add(Unload);
+        engine.Closing.Add(Unload);
+        engine.Closing.Add(root.Destroy);
+        engine.Closing.Add(_application.Dispose);
     }
 
     public int SceneCount => _scenes.Count;
@@ -75,12 +77,6 @@ public sealed class SceneDirector : IDisposable
         _sceneRoot?.Destroy();
         _scope?.Dispose();
         (_sceneRoot, _scope, CurrentIndex) = (null, null, null);
-    }
-
-    public void Dispose()
-    {
-        Unload();
-        _application.Dispose();
     }
 
     // The root joins the tree only after the scope is built, so no hook runs while services are half made.

@@ -1,0 +1,64 @@
+using Chalkline.Desktop.Audio;
+using Chalkline.Desktop.Rendering;
+using Chalkline.Desktop.Windowing;
+
+namespace Chalkline.Desktop;
+
+/// <summary>Runs the game in a window until that is closed.</summary>
+internal static class DesktopGame
+{
+    public static void Run(CommandLine commandLine)
+    {
+        var data = DataFolders.Open(commandLine.DataPath);
+        var settings = DataFolders.ReadSettings(data);
+        var content = ContentFolder.Locate();
+
+        using var window = GlWindow.Open(commandLine.Size);
+        using var audio = SdlAudioDevice.TryOpen();
+        var renderer = new GlRenderer(window.Gl);
+        using var engine = new GameEngine(new()
+        {
+            Content = content,
+            Data = data,
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            Shell = new DesktopShell(),
+            Renderer = renderer,
+            Audio = audio,
+        });
+        engine.Logged.Add(Print);
+        engine.BackgroundChanged.Add(isMinimised => audio?.SetPaused(isMinimised));
+
+        new ChalklineGame(engine, settings).Start();
+        Loop(window, renderer, engine);
+    }
+
+    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine)
+    {
+        var events = new WindowEvents(window, engine);
+        var pacer = new FramePacer();
+        var frameLength = 1f / Time.TargetFrameRate;
+        while (true)
+        {
+            if (events.Pump())
+                pacer.Restart();
+            if (events.WasClosed)
+                return;
+
+            var picture = window.Picture;
+            renderer.Output = new(Framebuffer: 0, (int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height);
+            Display.Current.PixelSize = (renderer.Output.Width, renderer.Output.Height);
+
+            engine.Step(frameLength);
+            Display.Current.Draw(renderer);
+            window.Show();
+            frameLength = pacer.EndFrame(Time.TargetFrameRate);
+        }
+    }
+
+    private static void Print(LogEntry line)
+    {
+        if (!line.IsMuted && line.Level != LogLevel.Info)
+            Console.Error.WriteLine($"{line.Level}: {line.Message}");
+    }
+}

@@ -1,0 +1,45 @@
+using Zorvane.Core.Input;
+using Zorvane.Infrastructure.StateMachine.Application;
+using Zorvane.Modules.Core.AssetProvider;
+using Zorvane.Modules.Core.TickService;
+using Zorvane.SceneFader;
+
+/// <summary>The services that last as long as the application. <see cref="AsyncServicesLoader"/> starts them.</summary>
+public sealed class ApplicationInstaller(GameSettings settings) : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        builder.RegisterInstance(settings);
+
+        // Core
+        builder.RegisterModule<SaveSystemInstaller>();
+        builder.RegisterModule<AssetProviderInstaller>();
+        builder.RegisterModule<TickServiceInstaller>();
+        builder.RegisterModule<InputInstaller>();
+        builder.RegisterModule<ApplicationStateMachineInstaller>();
+        builder.RegisterModule<CustomSceneControllerInstaller>();
+        builder.RegisterService<SceneLoader>();
+        builder.RegisterObject<SceneFaderController>(CurtainTemplate.Build);
+
+        // Economy
+        builder.RegisterModule<GameResourcesServiceInstaller>();
+        builder.RegisterModule<EachSecondTimerInstaller>();
+        builder.RegisterModule<EnergyServiceInstaller>();
+        builder.RegisterModule<UniversalCurrenciesProcessorInstaller>();
+
+        // Interface, sound and feedback
+        builder.RegisterModule<AudioServiceInstaller>();
+        builder.RegisterModule<CustomHapticsServiceInstaller>();
+
+        // Ads and analytics
+        builder.RegisterModule<EditorCustomAnalyticsServiceInstaller>();
+
+        // Characters
+
+        // Arenas
+
+        // Progression
+
+        // Front end
+    }
+}

@@ -1,0 +1,18 @@
+/// <summary>The scenes that a player passes through. A scene's place in the list is its <see cref="SceneType"/>.</summary>
+public static class SceneList
+{
+    public const int FirstIndex = (int)SceneType.OSKRA;
+
+    public static IReadOnlyList<Module?> ByBuildIndex =>
+    [
+        null,
+
+        new BootSceneInstaller(),
+
+        new EmptyScene(SceneType.MainMenu),
+
+        null,
+
+        new EmptyScene(SceneType.AvatarSelection),
+    ];
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+using Zorvane.Infrastructure.StateMachine.Application;
+
+/// <summary>Starts the long-lived services in the order in which they rely on each other, naming each on the boot label.</summary>
+public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLabel, IComponentContext services)
+{
+    private const int TargetFrameRate = 60;
+    private const float GlobalTimeScale = 1.2f;
+
+    public async Task LoadGameServices()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        Time.TargetFrameRate = TargetFrameRate;
+        Time.Scale = GlobalTimeScale;
+
+        Step<ISaveLoadSystem>("SLS").Load();
+        Step<AudioService>("Audio-Manager").Initialize();
+        Step<CustomHapticsService>("Haptics-Service").Initialize();
+        Step<IGameResourcesService>("Game-Resources").Initialize();
+        UpdateDebugInfoLabel("Each-second-timer");
+        EachSecondManager.Instance.Initialize();
+        Step<EnergyResourceService>("Energy-resource").Initialize();
+        Step<ApplicationStateMachine>("App-FSM").Initialize();
+
+        services.Resolve<ApplicationSoundsService>().LaunchApplicationSoundType(ApplicationSoundType.LogoIntro);
+        await Wait.Frame();
+        UpdateDebugInfoLabel("Completed");
+    }
+
+    public void UpdateDebugInfoLabel(string message) => debugerLabel.SetLabel($"Loading: {message}");
+
+    // A service is made only when its step comes, so that one that cannot even be made is named on the label too.
+    private T Step<T>(string label) where T : notnull
+    {
+        UpdateDebugInfoLabel(label);
+        return services.Resolve<T>();
+    }
+}

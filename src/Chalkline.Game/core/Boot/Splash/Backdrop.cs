@@ -1,0 +1,17 @@
+/// <summary>The coach's board behind the start-up screens and the curtain: deep navy, with chalked plays drifting over it.</summary>
+public static class Backdrop
+{
+    private const int TileSize = 720;
+
+    public static Element Build()
+    {
+        var content = GameEngine.Current.Host.Content;
+        var plays = new Image(new(Texture.FromSvg(TileSize, TileSize, () => content.ReadText("pictures/brand/plays.svg"), repeats: true)))
+        {
+            Uv = new(Vector2.Zero, Screen.Size / TileSize),
+            Alpha = 0.07f,
+        };
+        plays.Attach(new BackgroundScroller(plays, x: -0.02f, y: 0.03f));
+        return new Image { Color = Palette.Navy, BottomColor = Palette.Ink, Children = [plays] };
+    }
+}

@@ -1,0 +1,4 @@
+public interface ICustomSceneController
+{
+    void OpenScene(SceneType type);
+}
