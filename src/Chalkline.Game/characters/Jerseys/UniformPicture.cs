@@ -22,7 +22,8 @@ public static class UniformPicture
               <path d="M0 16H512" stroke="{trim}" stroke-width="6"/>
               """)}
           {Piece(UniformLayout.Sock, Paper, $"""<path d="M0 38H128M0 84H128" stroke="{cloth}" stroke-width="24"/>""")}
-          {Piece(UniformLayout.Trim, trim)}{Piece(UniformLayout.White, Paper)}{Piece(UniformLayout.Flash, trim)}
+          {Piece(UniformLayout.Trim, trim)}{Piece(UniformLayout.White, Paper)}
+          {Piece(UniformLayout.Flash, dark, $"""<path d="M0 52H128V204H0Z" fill="{Paper}"/>""")}
         </svg>
         """;
 

@@ -2,7 +2,7 @@
 public static class AthleteMaterials
 {
     /// <summary>Hair and shoes differ only in colour, which lets a baked model draw them together.</summary>
-    public static Material Hair { get; } = new() { Color = Color.Hex(0x33241f), Gloss = 0.25f, Rim = 0.35f };
+    public static Material Hair { get; } = new() { Color = Color.Hex(0x33241f), Gloss = 0.16f, Rim = 0.35f };
 
     public static Material Shoes(Color color) => Hair with { Color = color };
 

@@ -11,23 +11,27 @@ public static class ArmMesh
     private static readonly Vector3 Outer = Vector3.Cross(Vector3.Forward, Along);
 
     /// <summary>How much the first rings follow the arm, not the trunk.</summary>
-    private static readonly float[] ShoulderShares = [0f, 0.45f, 0.85f];
+    private static readonly float[] ShoulderShares = [0f, 0.25f, 0.6f, 0.88f];
+
+    /// <summary>Shadows at the armhole, under the deltoid and above the elbow set the muscles off.</summary>
+    private static readonly Dictionary<int, float> RingLight = new() { [0] = 0.84f, [5] = 0.88f, [7] = 0.93f };
 
     private static readonly Section[] Muscles =
     [
-        new(new(0.385f, 2.465f, -0.015f), new(1, -0.1f, 0), 0.172f, 0.152f),
-        new(new(0.455f, 2.44f, -0.015f), new(1, -0.55f, 0), 0.152f, 0.142f),
-        Slice(0.2f, 0.118f, 0.122f, outwards: 0.008f),
-        Slice(0.27f, 0.102f, 0.116f),
-        Slice(0.37f, 0.102f, 0.124f, forwards: 0.006f),
-        Slice(Elbow - 0.07f, 0.086f, 0.094f),
-        Slice(Elbow, 0.082f, 0.084f, forwards: -0.006f),
-        Slice(Elbow + 0.07f, 0.09f, 0.094f),
-        Slice(0.72f, 0.092f, 0.102f),
-        Slice(0.92f, 0.06f, 0.072f),
-        Slice(Wrist - 0.02f, 0.05f, 0.064f),
-        Slice(Wrist + 0.06f, 0.056f, 0.098f, squareness: 0.15f),
-        Slice(Knuckles - 0.02f, 0.044f, 0.114f, squareness: 0.35f),
+        Deltoid(top: new(0.375f, 2.618f), armpit: new(0.37f, 2.275f), depth: 0.152f),
+        Deltoid(top: new(0.445f, 2.612f), armpit: new(0.38f, 2.29f), depth: 0.15f),
+        Deltoid(top: new(0.513f, 2.57f), armpit: new(0.398f, 2.3f), depth: 0.142f),
+        Slice(0.16f, 0.122f, 0.128f, outwards: 0.014f),
+        Slice(0.245f, 0.104f, 0.118f),
+        Slice(0.36f, 0.108f, 0.13f, forwards: 0.008f),
+        Slice(Elbow - 0.07f, 0.09f, 0.098f),
+        Slice(Elbow, 0.085f, 0.092f, forwards: -0.012f),
+        Slice(Elbow + 0.07f, 0.095f, 0.1f),
+        Slice(0.73f, 0.096f, 0.106f),
+        Slice(0.92f, 0.064f, 0.075f),
+        Slice(Wrist - 0.02f, 0.054f, 0.066f),
+        Slice(Wrist + 0.06f, 0.06f, 0.1f, squareness: 0.15f),
+        Slice(Knuckles - 0.02f, 0.048f, 0.116f, squareness: 0.35f),
         Slice(Knuckles + 0.03f, 0f, 0.1f, squareness: 0.35f),
     ];
 
@@ -38,7 +42,7 @@ public static class ArmMesh
     {
         var armhole = JerseyMesh.Armhole();
         var arm = new MeshBuilder().Rings([armhole, .. Muscles.Select(section => section.Ring(armhole.Length))], (point, _, ring) =>
-            Loft.Point(point, FacePicture.PlainSkin, SkinAt(point, ring), light: ring switch { 0 => 0.86f, 4 => 0.94f, _ => 1f }));
+            Loft.Flesh(point, SkinAt(point, ring), RingLight.GetValueOrDefault(ring, 1f)));
 
         foreach (var (across, length) in Fingers)
         {
@@ -50,6 +54,17 @@ public static class ArmMesh
         AddDigit(arm, AthleteBone.RightThumb, thumbRoot, Along * 0.62f + Vector3.Forward * 0.75f - Outer * 0.15f, 0.2f, 0.052f, 0.035f);
         return arm;
     }
+
+    public static MeshBuilder Wristband()
+    {
+        Section[] band = [Slice(0.87f, 0.06f, 0.07f), Slice(0.875f, 0.086f, 0.097f), Slice(0.99f, 0.073f, 0.085f), Slice(0.995f, 0.045f, 0.055f)];
+        return new MeshBuilder().Sections(10, band, (point, _, ring) =>
+            Loft.Point(point, UniformLayout.Uv(UniformLayout.Flash, down: ring < 2 ? 0f : 1f), SkinAt(point, Muscles.Length)));
+    }
+
+    /// <summary>A slice of the fan that turns from the upright armhole into the arm.</summary>
+    private static Section Deltoid(Vector2 top, Vector2 armpit, float depth) =>
+        new(new((top + armpit) / 2f, Shoulder.Z), Vector3.Cross(new(top - armpit, 0), Vector3.Forward), (top - armpit).Length() / 2f, depth);
 
     private static Section Slice(float distance, float width, float depth, float outwards = 0f, float forwards = 0f, float squareness = 0f) =>
         new(Shoulder + Along * distance + Outer * outwards + Vector3.Forward * forwards, Along, width, depth, squareness);
@@ -69,13 +84,13 @@ public static class ArmMesh
     private static void AddDigit(MeshBuilder hand, AthleteBone bone, Vector3 root, Vector3 direction, float length, float rootRadius, float radius)
     {
         const float curl = 0.2f;
-        (float Share, float Radius)[] joints = [(0f, rootRadius), (0.5f, radius * 1.05f), (0.9f, radius * 0.85f), (1f, 0f)];
+        (float Share, float Radius)[] joints = [(0f, rootRadius), (0.5f, radius * 1.05f), (0.93f, radius * 0.88f), (1f, 0f)];
         var sections = joints.Select(joint => new Section(
             root + (direction.Normalized - Outer * curl * joint.Share) * length * joint.Share, direction, joint.Radius, joint.Radius)
         {
             Front = Outer,
         });
         hand.Sections(FingerSides, sections, (point, _, ring) =>
-            Loft.Point(point, FacePicture.PlainSkin, Weights.Of(AthleteBone.RightHand).Towards(bone, ring == 0 ? 0.2f : 1f)));
+            Loft.Flesh(point, Weights.Of(AthleteBone.RightHand).Towards(bone, ring == 0 ? 0.2f : 1f)));
     }
 }

@@ -4,8 +4,8 @@ public static class JerseyMesh
     private const int Front = 1, Back = -1;
     private const int Columns = 10, Middle = Columns / 2;
     private const int ArmpitRow = 4, TopRow = 10;
-    private const float NeckHalfWidth = 0.32f, FrontNeckLevel = 2.47f, BackNeckLevel = 2.6f;
-    private const float EdgingWidth = 0.026f, EdgingThickness = 0.016f;
+    private const float NeckHalfWidth = 0.3f, FrontNeckLevel = 2.47f, BackNeckLevel = 2.57f;
+    private const float EdgingWidth = 0.021f, EdgingThickness = 0.017f;
 
     /// <summary>The square of the body that one panel of the texture covers.</summary>
     private const float PrintTop = 2.68f, PrintSize = 0.9f;
@@ -14,7 +14,7 @@ public static class JerseyMesh
     private static readonly (float Level, float Edge)[] Rows =
     [
         (1.78f, 1), (1.87f, 1), (2.0f, 1), (2.13f, 1), (2.24f, 1),
-        (2.265f, 0.82f), (2.345f, 0.67f), (2.46f, 0.59f), (2.56f, 0.57f), (2.65f, 0.58f), (Torso.RidgeLevel, 0.59f),
+        (2.262f, 0.8f), (2.34f, 0.65f), (2.46f, 0.575f), (2.56f, 0.555f), (2.65f, 0.565f), (Torso.RidgeLevel, 0.575f),
     ];
 
     /// <summary>The right armhole, from its front over the shoulder.</summary>

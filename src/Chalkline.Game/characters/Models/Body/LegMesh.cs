@@ -7,10 +7,11 @@ public static class LegMesh
     private static readonly Section[] CalfAndKnee =
     [
         Section.Level(0.221f, SockTop - 0.02f, -0.02f, 0.088f, 0.094f),
-        Section.Level(0.216f, 0.69f, -0.022f, 0.112f, 0.128f),
-        Section.Level(0.213f, Knee - 0.09f, -0.002f, 0.1f, 0.11f),
-        Section.Level(0.21f, Knee, 0.024f, 0.103f, 0.114f),
-        Section.Level(0.207f, Knee + 0.09f, 0.02f, 0.12f, 0.13f),
+        Section.Level(0.216f, 0.65f, -0.024f, 0.113f, 0.126f),
+        Section.Level(0.214f, 0.74f, -0.02f, 0.116f, 0.131f),
+        Section.Level(0.212f, Knee - 0.075f, 0.006f, 0.102f, 0.116f),
+        Section.Level(0.21f, Knee, 0.03f, 0.105f, 0.122f),
+        Section.Level(0.207f, Knee + 0.08f, 0.024f, 0.122f, 0.134f),
         Section.Level(0.2f, 1.17f, 0.012f, 0.14f, 0.155f),
     ];
 
@@ -23,14 +24,14 @@ public static class LegMesh
     ];
 
     public static MeshBuilder Build() => new MeshBuilder().Sections(Sides, CalfAndKnee, (point, _, _) =>
-        Loft.Point(point, FacePicture.PlainSkin, SkinAt(point), light: 1f - 0.3f * Maths.SmoothStep(0.95f, 1.17f, point.Y)));
+        Loft.Flesh(point, SkinAt(point), light: 1f - 0.3f * Maths.SmoothStep(0.95f, 1.17f, point.Y)));
 
     public static MeshBuilder Sock() => new MeshBuilder().Sections(Sides, Ankle, (point, _, _) =>
         Loft.Point(point, UniformLayout.Uv(UniformLayout.Sock, down: Maths.InverseLerp(SockTop, SockBottom, point.Y)), SkinAt(point)));
 
     /// <summary>The weights of anything worn from the knee down.</summary>
     public static BoneWeights SkinAt(Vector3 point) => Weights.Of(AthleteBone.RightThigh)
-        .Towards(AthleteBone.RightShin, Maths.SmoothStep(Knee + 0.14f, Knee - 0.14f, point.Y))
+        .Towards(AthleteBone.RightShin, Maths.SmoothStep(Knee + 0.15f, Knee - 0.15f, point.Y))
         .Towards(AthleteBone.RightFoot, Maths.SmoothStep(0.38f, 0.18f, point.Y))
         .Towards(AthleteBone.RightToes, Maths.SmoothStep(0.18f, 0.3f, point.Z));
 }

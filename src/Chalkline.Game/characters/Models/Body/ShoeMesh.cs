@@ -37,7 +37,7 @@ public static class ShoeMesh
         var white = UniformLayout.Uv(UniformLayout.White);
         var mesh = new MeshBuilder().Sections(Sides, SoleLayers, (point, _, ring) => VertexAt(point, white, ring < 2 ? 0.45f : 1f));
         foreach (var lace in Laces)
-            mesh.Grid(2, 1, (column, row) => VertexAt(OnUpper(column - 1f, lace + (row - 0.5f) * 0.26f), white));
+            mesh.Grid(2, 1, (column, row) => VertexAt(OnUpper(column - 1f, lace + (row - 0.5f) * 0.32f), Stripe(row)));
 
         // A stripe that climbs from the ball of the foot round the heel and down the other side.
         const int firstColumn = 2, columns = 8;
@@ -45,9 +45,11 @@ public static class ShoeMesh
         {
             var climb = 1f - MathF.Abs(column * 2f / columns - 1f);
             var point = OnUpper(firstColumn + column, 0.6f + climb * 1.5f + row * MathF.Min(0.8f, climb * 2.4f));
-            return VertexAt(point, UniformLayout.Uv(UniformLayout.Flash));
+            return VertexAt(point, Stripe(row));
         });
     }
+
+    private static Vector2 Stripe(int edge) => UniformLayout.Uv(UniformLayout.Flash, down: edge);
 
     private static Section Layer(float y, float heel, float toe, float halfWidth) =>
         Section.Level(Middle, y, (heel + toe) / 2f, halfWidth, (toe - heel) / 2f, squareness: 0.25f);
@@ -55,11 +57,11 @@ public static class ShoeMesh
     /// <summary>A point just off the upper, by its column and its layer.</summary>
     private static Vector3 OnUpper(float column, float layer)
     {
-        const float lift = 0.008f;
+        const float lift = 0.012f;
         Section below = UpperLayers[(int)layer], above = UpperLayers[(int)layer + 1];
         var angle = 360f * column / Sides;
         var point = Vector3.Lerp(below.At(angle), above.At(angle), layer % 1f);
-        return point + (point - new Vector3(Middle, 0.1f, 0.05f)).Normalized * lift * 1.5f;
+        return point + (point - new Vector3(Middle, 0.1f, 0.05f)).Normalized * lift;
     }
 
     /// <summary>Gives the even layers a foot's shape: narrow at the heel, with the toes turned up.</summary>

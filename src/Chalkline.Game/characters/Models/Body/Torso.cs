@@ -6,9 +6,9 @@ public static class Torso
 {
     public const float ChestLevel = 2.38f;
     public const float RidgeLevel = 2.74f;
-    private const float RidgeHeight = 2.705f, RidgeSlope = 0.25f, RidgeDepth = -0.03f;
+    private const float RidgeHeight = 2.745f, RidgeSlope = 0.4f, RidgeDepth = -0.03f;
 
-    private static readonly Profile HalfWidth = new((1.78f, 0.27f), (1.87f, 0.305f), (2.0f, 0.305f), (2.13f, 0.33f), (2.25f, 0.36f));
+    private static readonly Profile HalfWidth = new((1.78f, 0.27f), (1.87f, 0.3f), (2.0f, 0.302f), (2.13f, 0.335f), (2.25f, 0.372f));
     private static readonly Profile FrontDepth = new((1.78f, 0.17f), (1.87f, 0.21f), (2.0f, 0.205f), (2.13f, 0.218f), (2.3f, 0.245f));
     private static readonly Profile BackDepth = new((1.78f, 0.17f), (1.87f, 0.205f), (2.0f, 0.195f), (2.13f, 0.205f), (2.35f, 0.235f));
 

@@ -12,7 +12,7 @@ public static class UniformLayout
 
     public static readonly Rect Sock = new(512, 512, 128, 256);
 
-    /// <summary>Patches of one colour: the jersey's edging, the white of soles and laces, and the flash on the shoes.</summary>
+    /// <summary>The jersey's edging, the white of the soles, and a stripe with dark borders for shoes and wristband.</summary>
     public static readonly Rect Trim = new(640, 512, 128, 256), White = new(768, 512, 128, 256), Flash = new(896, 512, 128, 256);
 
     /// <summary>Pixels kept clear at the edge of a piece, so that its neighbour does not bleed in from afar.</summary>

@@ -55,9 +55,23 @@ public sealed class HairBuilder(Skull skull)
     public HairBuilder Lock(Vector3 root, Vector3 bend, Vector3 tip, float width, float thickness, float light = 1f) =>
         Strand(root, bend, tip, [0.6f, 1f, 0.95f, 0.62f, 0f], width, thickness, light);
 
-    /// <summary>A rope of hair that keeps its thickness to the end.</summary>
+    /// <summary>A tuft that is widest where it leaves the hair.</summary>
+    public HairBuilder Spike(Vector3 root, Vector3 bend, Vector3 tip, float width, float light = 1f) =>
+        Strand(root, bend, tip, [1f, 0.9f, 0.52f, 0f], width, width * 0.75f, light);
+
+    /// <summary>A rope of hair that keeps its thickness to a blunt end.</summary>
     public HairBuilder Braid(Vector3 root, Vector3 bend, Vector3 tip, float radius, float light = 1f) =>
-        Strand(root, bend, tip, [0.9f, 1f, 1f, 1f, 0.95f, 0f], radius, radius, light);
+        Strand(root, bend, tip, [0.9f, 1f, 1f, 1f, 0.9f, 0f], radius, radius, light, blunt: true);
+
+    /// <summary>A low, round bump of hair.</summary>
+    public HairBuilder Curl(Vector3 center, Vector3 outwards, float radius, float light = 1f)
+    {
+        (float Height, float Girth, float Light)[] rings = [(-0.3f, 1.05f, 0.6f), (0.45f, 0.72f, 0.95f), (0.72f, 0f, 1f)];
+        var sections = rings.Select(ring =>
+            new Section(center + outwards * radius * ring.Height, outwards, radius * ring.Girth, radius * ring.Girth) { Front = new(0.3f, 0.1f, 1f) });
+        _mesh.Sections(5, sections, (point, _, ring) => Loft.Point(point, light: light * rings[ring].Light));
+        return this;
+    }
 
     public HairBuilder Ball(Vector3 center, Vector3 radii, float light = 1f, int sides = 8)
     {
@@ -67,11 +81,11 @@ public sealed class HairBuilder(Skull skull)
 
     public Mesh Build() => _mesh.Build();
 
-    private HairBuilder Strand(Vector3 root, Vector3 bend, Vector3 tip, float[] girths, float width, float thickness, float light)
+    private HairBuilder Strand(Vector3 root, Vector3 bend, Vector3 tip, float[] girths, float width, float thickness, float light, bool blunt = false)
     {
         var sections = girths.Select((girth, i) =>
         {
-            var t = i / (girths.Length - 1f);
+            var t = blunt ? MathF.Min(i / (girths.Length - 2f) * 0.97f, 1f) : i / (girths.Length - 1f);
             Vector3 early = Vector3.Lerp(root, bend, t), late = Vector3.Lerp(bend, tip, t), center = Vector3.Lerp(early, late, t);
             var along = late - early;
 

@@ -9,4 +9,7 @@ public static class Hairline
 
     /// <summary>Cut straight across the forehead, with square corners.</summary>
     public static readonly Vector2[] Squared = [new(0, 32), new(22, 32), new(47, 33), new(52, 18), .. RoundTheEar, .. Nape];
+
+    /// <summary>Only the top of the head: the sides and the back are shaved.</summary>
+    public static readonly Vector2[] Faded = [new(0, 34), new(22, 34), new(47, 33), new(70, 27), new(95, 24), new(125, 19), new(152, 12), new(180, 9)];
 }

@@ -4,7 +4,7 @@ public enum AccessoryShape { Headband, Hoops, Studs }
 /// <summary>The accessories, in the frame of the <see cref="Skull"/> and white, for their material to tint.</summary>
 public static class AccessoryMeshes
 {
-    private static readonly Vector3 Earlobe = new(0.192f, -0.076f, 0.004f);
+    private static readonly Vector3 Earlobe = new(0.194f, -0.074f, 0.006f);
 
     private static readonly Mesh Headband = BuildHeadband();
 

@@ -21,9 +21,9 @@ public static class HeadMesh
         var head = new MeshBuilder()
             .Grid(Azimuths.Length - 1, Elevations.Length - 1, (column, row) =>
             {
-                var point = skull.At(Azimuths[column], Elevations[row]);
-                var behindTheEars = MathF.Abs(Azimuths[column]) > 90f;
-                return Loft.Point(point, FacePicture.Uv(behindTheEars ? point with { X = MathF.Sign(Azimuths[column]) } : point));
+                var azimuth = Azimuths[column];
+                var point = skull.At(azimuth, Elevations[row]);
+                return Loft.Point(point, MathF.Abs(azimuth) > 90f ? FacePicture.ScalpUv(point, MathF.Sign(azimuth)) : FacePicture.Uv(point));
             })
             .Edit(vertex => vertex with { Normal = skull.NormalAt(vertex.Position) });
 
@@ -41,7 +41,7 @@ public static class HeadMesh
         {
             var (y, halfWidth, height) = NoseRows[row];
             var onBridge = Maths.InverseLerp(-0.074f, -0.015f, y);
-            halfWidth *= 1f + 0.22f * face.NoseWidth * (1f - onBridge / 2f);
+            halfWidth *= 1f + 0.26f * face.NoseWidth * (1f - onBridge / 2f);
             height *= 1f + 0.18f * face.NoseLength + 0.4f * face.NoseBridge * onBridge;
             var point = skull.Facing(NoseColumns[column] * halfWidth, y - FacePicture.NoseDrop(face) * (1f - onBridge));
             point.Z += height * NoseCrossSection[column] - sunk;
@@ -54,10 +54,9 @@ public static class HeadMesh
     {
         (float Out, float Size, float Light)[] rings = [(-0.03f, 0.6f, 0.85f), (0.006f, 1f, 1f), (0.02f, 0.8f, 1f), (0.004f, 0f, 0.6f)];
         var size = 1f + 0.12f * face.EarSize;
-        var facing = new Vector3(1, -0.12f, 0.6f).Normalized;
+        var facing = new Vector3(1, -0.15f, 0.75f).Normalized;
         var sections = rings.Select(ring =>
-            new Section(new Vector3(0.186f, -0.03f, -0.012f) + facing * ring.Out, facing, 0.054f * size * ring.Size, 0.036f * size * ring.Size));
-        return new MeshBuilder().Sections(8, sections, (point, _, ring) =>
-            Loft.Point(point, FacePicture.PlainSkin) with { Color = new(MathF.Sqrt(rings[ring].Light), rings[ring].Light, rings[ring].Light) });
+            new Section(new Vector3(0.192f, -0.026f, -0.008f) + facing * ring.Out, facing, 0.057f * size * ring.Size, 0.039f * size * ring.Size));
+        return new MeshBuilder().Sections(8, sections, (point, _, ring) => Loft.Flesh(point, light: rings[ring].Light));
     }
 }

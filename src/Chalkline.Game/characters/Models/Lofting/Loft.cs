@@ -8,6 +8,10 @@ public static class Loft
     public static Vertex Point(Vector3 position, Vector2 uv = default, BoneWeights skin = default, float light = 1f) =>
         new(position, Vector3.Zero, uv, new(light, light, light), skin);
 
+    /// <summary>A vertex of bare skin, whose shadows are warm.</summary>
+    public static Vertex Flesh(Vector3 position, BoneWeights skin = default, float light = 1f) =>
+        new(position, Vector3.Zero, FacePicture.PlainSkin, new(MathF.Pow(light, 0.65f), light, light), skin);
+
     extension(MeshBuilder mesh)
     {
         public MeshBuilder Rings(IReadOnlyList<Vector3[]> rings, Finish finish)
