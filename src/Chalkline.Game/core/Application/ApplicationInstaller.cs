@@ -35,10 +35,16 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<EditorCustomAnalyticsServiceInstaller>();
 
         // Characters
+        builder.RegisterModule<UniformFactoryServiceInstaller>();
+        builder.RegisterModule<AvatarCustomizationServiceInstaller>();
+        builder.RegisterModule<PlayerAvatarServiceInstaller>();
 
         // Arenas
 
         // Progression
+        builder.RegisterModule<LevelCatalogueInstaller>();
+        builder.RegisterModule<GamePlayersInstaller>();
+        builder.RegisterModule<SportClubDataInstaller>();
 
         // Front end
     }

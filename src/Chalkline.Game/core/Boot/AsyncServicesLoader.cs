@@ -22,6 +22,13 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         EachSecondManager.Instance.Initialize();
         Step<EnergyResourceService>("Energy-resource").Initialize();
         Step<ApplicationStateMachine>("App-FSM").Initialize();
+        Step<UniformFactoryService>("Uniform-factory-service").Initialize();
+        Step<AvatarCustomizationService>("Avatar-customization").Initialize();
+        Step<PlayerAvatarService>("Player-avatar-service").Initialize();
+        Step<UniqueLevelsCollectionConfigProvider>("Levels-provider-service").Initialize();
+        Step<UniquePlayerConfigCollectionProvider>("Players-provider-service").Initialize();
+        Step<CountryConfigProvider>("Countries-provider-service").Initialize();
+        Step<AccessoryConfigCollectionProvider>("Accessories-provider-service").Initialize();
 
         services.Resolve<ApplicationSoundsService>().LaunchApplicationSoundType(ApplicationSoundType.LogoIntro);
         await Wait.Frame();
