@@ -1,0 +1,19 @@
+using System.Collections.Concurrent;
+
+/// <summary>The athletes' animator controllers. A content folder's are read once per process, and clips bake as they first play.</summary>
+public sealed class AthleteMotionLibrary(ContentFolder content)
+{
+    private static readonly ConcurrentDictionary<string, Lazy<AthleteControllers>> ByFolder = new();
+
+    /// <summary>Poses the bones, in the order of <see cref="AthleteBone"/>, and then the ball.</summary>
+    public AnimatorController Body => Controllers.Body;
+
+    /// <summary>Moves the ball through the standing dribble.</summary>
+    public AnimatorController Dribble => Controllers.Dribble;
+
+    /// <summary>Move the ball through each run's dribble.</summary>
+    public IReadOnlyDictionary<RunWithBallType, AnimatorController> RunWithBall => Controllers.RunWithBall;
+
+    private AthleteControllers Controllers =>
+        ByFolder.GetOrAdd(content.Root, static (_, folder) => new(() => new(new AnimationSources(folder))), content).Value;
+}
