@@ -40,6 +40,9 @@ public sealed class SampledPath
         return new([.. points]);
     }
 
+    /// <summary>How far along the path one of its points lies.</summary>
+    public float DistanceTo(int index) => _distances[index];
+
     /// <summary>The point that far along the path, stopping at both ends.</summary>
     public Vector3 PointAt(float distance)
     {
