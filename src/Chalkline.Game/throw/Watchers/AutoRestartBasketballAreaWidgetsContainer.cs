@@ -1,0 +1,3 @@
+/// <summary>The hoop areas of the court.</summary>
+public sealed class AutoRestartBasketballAreaWidgetsContainer(IReadOnlyList<AutoRestartBasketballAreaWidget> basketballAreaWidgets)
+    : BallAreasContainer(basketballAreaWidgets);

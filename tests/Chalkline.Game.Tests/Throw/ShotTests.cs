@@ -1,0 +1,125 @@
+using static BasketballWidgetShotTriggerType;
+using static Chalkline.Game.Tests.Throw.ShootingCourt;
+
+namespace Chalkline.Game.Tests.Throw;
+
+public class ShotTests
+{
+    private static readonly Vector3[] Spots =
+    [
+        new(0, 3.5f, 21), new(0, 3.5f, 11), new(-4, 3, 20), new(9, 3.5f, 15), new(-13, 3.5f, 24.5f), new(4, 4.2f, 24), new(8, 3, -5),
+    ];
+
+    [Theory]
+    [InlineData(SuccessShot, 60)]
+    [InlineData(BankShot, 20)]
+    [InlineData(BankShot, 60)]
+    [InlineData(RimSpin, 20)]
+    [InlineData(RimSpin, 144)]
+    public void A_good_shot_drops_through_the_net_from_anywhere(BasketballWidgetShotTriggerType kind, int frameRate)
+    {
+        using var court = new ShootingCourt(frameRate);
+        foreach (var spot in Spots)
+        {
+            court.Hold(spot);
+            court.Lob(Aim(court, kind));
+
+            Assert.Equal((spot, "basket"), (spot, court.PlayOut()));
+            Assert.Equal(kind switch { BankShot => ["Board"], RimSpin => ["Rim"], _ => [] }, court.Touched);
+            Assert.True(court.Hoop.RequestHoopNet().Enabled);
+
+            court.Until(() => court.Touched.Contains("Floor"));
+            Assert.InRange((court.Ball.Node.Position - Rim).Flat.Length(), 0f, 1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, SuccessShot)]
+    [InlineData(0.5f, -0.5f, SuccessShot)]
+    [InlineData(1.1f, 0f, RimSpin)]
+    [InlineData(-1.1f, -0.3f, RimSpin)]
+    [InlineData(0f, 1.3f, BankShot)]
+    [InlineData(-1.5f, 1f, BankShot)]
+    [InlineData(0f, -1.25f, WeakShot)]
+    [InlineData(2.2f, 0f, Miss)]
+    [InlineData(-2.2f, 1.5f, Miss)]
+    public void The_target_reads_alike_from_every_side(float across, float up, BasketballWidgetShotTriggerType expected)
+    {
+        using var court = new ShootingCourt();
+        foreach (var eye in new Vector3[] { new(0, 7, 3), new(-18, 7, 24), new(9, 6, 16) })
+        {
+            court.Hoop.FaceShotTargetsTo(eye);
+            var sight = new Ray(eye, Rim + Quaternion.Facing((Rim - eye).Flat) * new Vector3(across, up, 0f) - eye);
+
+            Assert.True(PhysicsWorld.Current.Raycast(sight, LayerMask.Of(GameLayers.TrajectoryAreas), out _));
+            Assert.True(PhysicsWorld.Current.Raycast(sight, LayerMask.Of(GameLayers.ShotTriggers), out var hit));
+            Assert.Equal(expected, hit.Collider.Node.Get<BasketballWidgetShotTriggerWidget>()!.TriggerType);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 4.99f, -0.55f)] // on the front of the rim
+    [InlineData(0.23f, 4.99f, 0.5f)] // on the rim, against the board
+    [InlineData(0f, 6.9f, 0.81f)] // on the board's top edge
+    [InlineData(0f, 5.95f, 1.125f)] // on the arm, behind the board
+    public void A_ball_set_down_on_the_hoop_does_not_stay_there(float x, float y, float z)
+    {
+        using var court = new ShootingCourt();
+        court.Hold(CourtMeasures.AttackedHoop + new Vector3(x, y, z));
+        court.Launch(Vector3.Zero);
+        court.Ball.ForceRemoveTorque();
+
+        court.Until(() => court.Outcome is not null, limit: 3f);
+
+        Assert.NotEmpty(court.Touched);
+    }
+
+    [Fact]
+    public void A_dunk_scores_flashes_the_board_and_the_score_shows_until_the_next_act()
+    {
+        using var court = new ShootingCourt();
+        var label = (Label)court.Hoop.Node.GetAllBelow<WorldCanvas>().Single().Content;
+        bool IsFlashing() => court.Hoop.Node.GetAllBelow<MeshView>().Any(view => view.Material.Emission.B > 0.5f);
+
+        court.Hold(new(0, 5.7f, 24.5f));
+        court.Launch((new Vector3(0, 5, 24.9f) - court.Hand.Position) * 10f);
+        Assert.Equal("basket", court.PlayOut());
+        Assert.True(IsFlashing());
+
+        court.Get<GameScoreService>().SetStartScoreData(40, 41);
+        court.Get<GameScoreService>().AddScorePoint(SportPlayerTeamType.Friend, 2);
+        Assert.Equal("42", label.Text);
+
+        court.Hold(Spots[0]);
+        Assert.Equal(("0", false, false), (label.Text, IsFlashing(), court.Hoop.RequestHoopNet().Enabled));
+    }
+
+    [Fact]
+    public void A_bank_shot_that_is_touched_first_gets_no_help_from_the_board()
+    {
+        using var court = new ShootingCourt();
+        court.Hold(Spots[1]);
+        var blocker = court.Root.Add(new Node("Blocker") { LocalPosition = Spots[1] + Vector3.Down * 0.7f, Components = [new SphereCollider()] });
+        court.Lob(Aim(court, BankShot));
+
+        court.Until(() => court.Touched.Contains("Board"));
+
+        Assert.Equal((blocker.Name, true), (court.Touched[0], court.Ball.IsColliderOn));
+    }
+
+    private static Vector3 Aim(ShootingCourt court, BasketballWidgetShotTriggerType kind)
+    {
+        switch (kind)
+        {
+            case BankShot:
+                court.Service.AttachOnCollisionCustomMovementData(new CustomMoverOnCollisionDataBankShot(court.Hoop, court.Ball));
+                return court.Hoop.GetTargetBankShotPoint(court.Hand.Position)!.Position;
+            case RimSpin:
+                court.Service.AttachOnCollisionCustomMovementData(new CustomMoverOnCollisionDataSpinShot(court.Hoop, court.Ball));
+                court.Hoop.GetSpiralShotPath().Node.Rotation = Quaternion.Facing((Rim - court.Hand.Position).Flat);
+                return court.Hoop.GetSpiralShotPoint().Position;
+            default:
+                return court.Hoop.ExtractBasketballWidgetsHitTriggerZones().Single(trigger => trigger.TriggerType == kind).Node.Position;
+        }
+    }
+}
