@@ -67,7 +67,13 @@ public class Image(Sprite? sprite = null) : Graphic
             return;
 
         var topLeft = new Vector2(shown.X - piece.X, piece.Max.Y - shown.Max.Y) / piece.Size;
-        painter.Rectangle(shown, Sprite?.Texture, new(uv.At(topLeft), uv.Size * shown.Size / piece.Size), ColorAt(shown.Max.Y), ColorAt(shown.Y));
+        PaintPatch(painter, area, shown, new(uv.At(topLeft), uv.Size * shown.Size / piece.Size));
+    }
+
+    /// <summary>Draws one rectangular <paramref name="patch"/> of the whole picture's <paramref name="area"/>.</summary>
+    private protected virtual void PaintPatch(Painter painter, Rect area, Rect patch, Rect uv)
+    {
+        painter.Rectangle(patch, Sprite?.Texture, uv, ColorAt(patch.Max.Y), ColorAt(patch.Y));
 
         Color ColorAt(float y) => Color.Lerp(BottomColor ?? Color, Color, Maths.InverseLerp(area.Y, area.Max.Y, y));
     }

@@ -18,17 +18,21 @@ public sealed class Painter
     public float PixelsPerUnit { get; private set; }
 
     /// <summary>Fills a rectangle with a part of a texture, or with plain colour; <paramref name="bottom"/> makes a gradient.</summary>
-    public void Rectangle(Rect area, Texture? texture, Rect uv, Color color, Color? bottom = null)
+    public void Rectangle(Rect area, Texture? texture, Rect uv, Color color, Color? bottom = null) =>
+        Rectangle(area, texture, uv, (bottom ?? color, color, color, bottom ?? color));
+
+    /// <summary>Blends a colour for each corner across the rectangle.</summary>
+    public void Rectangle(Rect area, Texture? texture, Rect uv, (Color BottomLeft, Color TopLeft, Color TopRight, Color BottomRight) colors)
     {
         if (area.Width <= 0f || area.Height <= 0f)
             return;
 
         Use(texture);
         _mesh.Quad(
-            Corner(area.Min, uv.At(Vector2.UnitY), bottom ?? color),
-            Corner(area.At(Vector2.UnitY), uv.Min, color),
-            Corner(area.Max, uv.At(Vector2.UnitX), color),
-            Corner(area.At(Vector2.UnitX), uv.Max, bottom ?? color));
+            Corner(area.Min, uv.At(Vector2.UnitY), colors.BottomLeft),
+            Corner(area.At(Vector2.UnitY), uv.Min, colors.TopLeft),
+            Corner(area.Max, uv.At(Vector2.UnitX), colors.TopRight),
+            Corner(area.At(Vector2.UnitX), uv.Max, colors.BottomRight));
     }
 
     /// <summary>Draws the part of a texture, laid over <paramref name="area"/>, that a triangle of shares of it covers.</summary>

@@ -37,6 +37,16 @@ internal sealed class PointerRouter(CanvasStack canvases)
             target.OnClicked();
     }
 
-    private PointerTarget? TargetAt(Vector2 point) =>
-        canvases.ElementAt(point)?.GetAbove<PointerTarget>() is { IsLive: true, Interactable: true } target ? target : null;
+    // The nearest element with a target decides: its first one that is switched on takes the press, or nothing does.
+    private PointerTarget? TargetAt(Vector2 point)
+    {
+        var components = canvases.ElementAt(point)?.GetAbove<PointerTarget>()?.Node.Components ?? [];
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is PointerTarget { IsLive: true, Interactable: true } target)
+                return target;
+        }
+
+        return null;
+    }
 }
