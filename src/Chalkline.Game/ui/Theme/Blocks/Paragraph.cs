@@ -1,0 +1,10 @@
+/// <summary>Plain text across its parent, as tall as its lines need.</summary>
+public class Paragraph : Label
+{
+    public Paragraph(string text) : base(text, TextStyles.Body)
+    {
+        (Wraps, FitsText) = (true, true);
+        Color = Palette.SoftText;
+        Place = Place.Across(Anchor.Center, Style.Size);
+    }
+}
