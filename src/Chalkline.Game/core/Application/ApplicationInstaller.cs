@@ -30,6 +30,9 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         // Interface, sound and feedback
         builder.RegisterModule<AudioServiceInstaller>();
         builder.RegisterModule<CustomHapticsServiceInstaller>();
+        builder.RegisterModule<ButtonMakerInstaller>();
+        builder.RegisterModule<UniversalPopUpFactoryInstaller>();
+        builder.RegisterModule<UniversalRouteFactoryInstaller>();
 
         // Ads and analytics
         builder.RegisterModule<EditorCustomAnalyticsServiceInstaller>();

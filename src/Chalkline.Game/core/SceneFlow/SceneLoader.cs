@@ -1,7 +1,11 @@
 using Zorvane.SceneFader;
 
 /// <summary>Changes the scene behind the curtain.</summary>
-public sealed class SceneLoader(SceneDirector scenes, SceneFaderController sceneFaderController)
+public sealed class SceneLoader(
+    SceneDirector scenes,
+    SceneFaderController sceneFaderController,
+    UniversalPopUpFactory popUpFactory,
+    UniversalRouteFactory routeFactory)
 {
     private int _latestLoad;
 
@@ -30,7 +34,10 @@ public sealed class SceneLoader(SceneDirector scenes, SceneFaderController scene
             return;
 
         OnLevelStartLoading.Raise();
-        if (!await TryToLoad(sceneId))
+        var hasLoaded = await TryToLoad(sceneId);
+        popUpFactory.ReleaseAllPopUps();
+        routeFactory.ReleaseAllRoutes();
+        if (!hasLoaded)
         {
             await Recover(sceneId);
             return;

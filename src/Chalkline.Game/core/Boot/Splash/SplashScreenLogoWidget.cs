@@ -1,5 +1,5 @@
 /// <summary>The logo: it swells slowly, and answers a tap with a pulse and a ring of light.</summary>
-public sealed class SplashScreenLogoWidget(Button iconButton, Element buttonContent, IReadOnlyList<Image> glowImages) : Component, IDisposable
+public sealed class SplashScreenLogoWidget(BasicButton iconButton, Element buttonContent, IReadOnlyList<Image> glowImages) : Component, IDisposable
 {
     private const float BUTTON_CONTENT_SCALE_UP_VALUE = 1.1f;
     private const float BUTTON_CONTENT_SCALE_DURATION = 0.1f;
@@ -22,10 +22,10 @@ public sealed class SplashScreenLogoWidget(Button iconButton, Element buttonCont
     public void ConnectSignals()
     {
         RemoveSignals();
-        iconButton.Clicked.Add(Ping);
+        iconButton.AddListener(Ping);
     }
 
-    public void RemoveSignals() => iconButton.Clicked.Clear();
+    public void RemoveSignals() => iconButton.RemoveAllListeners();
 
     public void Dispose() => RemoveSignals();
 

@@ -8,9 +8,9 @@ public static class SplashTemplate
     private static readonly TextStyle Tagline = new(44, FontWeight.Bold) { Slanted = true, Tracking = 0.03f };
     private static readonly TextStyle BootLabel = new(30);
 
-    public static CustomSplashWidget Build(SceneFaderController curtain)
+    public static CustomSplashWidget Build(SceneFaderController curtain, ButtonMaker buttons)
     {
-        var logo = BuildLogo();
+        var logo = BuildLogo(buttons);
         var shade = new Image { Color = Palette.Ink };
         return new Canvas("Splash")
         {
@@ -32,11 +32,11 @@ public static class SplashTemplate
         return new Canvas("Boot label", sortingOrder: 1) { Children = [label] }.Attach(new GameInitializationDebugWidget(label));
     }
 
-    private static SplashScreenLogoWidget BuildLogo()
+    private static SplashScreenLogoWidget BuildLogo(ButtonMaker buttons)
     {
         Image[] glows = [.. Enumerable.Range(0, GlowCount).Select(_ => new Image(Sprites.Disc) { Color = Palette.Orange, Place = Place.Inset(90), Scale = 0f })];
         var emblem = new Image(Sprites.Load("brand/emblem", 900));
         var logo = new Element("Logo") { Place = Place.Centered(640, 640, y: 240), Children = [.. glows, emblem] };
-        return logo.Attach(new SplashScreenLogoWidget(logo.Attach(new Button()), emblem, glows));
+        return logo.Attach(new SplashScreenLogoWidget(buttons.AttachTo(logo, ButtonClickType.GlowSound, pumps: false), emblem, glows));
     }
 }

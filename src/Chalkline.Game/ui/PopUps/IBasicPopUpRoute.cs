@@ -1,0 +1,5 @@
+/// <summary>A route, whatever pop-up it drives.</summary>
+public interface IBasicPopUpRoute
+{
+    void Release();
+}
