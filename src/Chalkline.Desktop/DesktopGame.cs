@@ -27,7 +27,6 @@ internal static class DesktopGame
             Audio = audio,
         });
         engine.Logged.Add(Print);
-        engine.BackgroundChanged.Add(isMinimised => audio?.SetPaused(isMinimised));
 
         new ChalklineGame(engine, settings).Start();
         Loop(window, renderer, engine);

@@ -36,15 +36,30 @@ public sealed class AudioOutput
     internal Voice Start(AudioClip clip, float volume, bool loop)
     {
         var voice = new Voice(clip, volume, loop);
-        _device?.Mixer.Add(voice);
-        if (_device is not null && clip.Frames is null)
+        if (_device is not null)
+            MixAsync(voice, clip, _device.Mixer).Forget();
+
+        Played.Raise(clip);
+        return voice;
+    }
+
+    /// <summary>The first frame is a long one. It has the processor to itself, and its sounds wait to start with it.</summary>
+    private static async Task FirstPicture()
+    {
+        while (Time.Frame < 2)
+            await Wait.Frame();
+    }
+
+    private async Task MixAsync(Voice voice, AudioClip clip, Mixer mixer)
+    {
+        if (clip.Frames is null)
         {
             _unprepared.Insert(0, clip);
             PrepareAsync().Forget();
         }
 
-        Played.Raise(clip);
-        return voice;
+        await FirstPicture();
+        mixer.Add(voice);
     }
 
     private async Task PrepareAsync()
@@ -53,11 +68,7 @@ public sealed class AudioOutput
             return;
 
         _isPreparing = true;
-
-        // The first picture has the processor to itself.
-        while (Time.Frame < 2)
-            await Wait.Frame();
-
+        await FirstPicture();
         while (_unprepared is [var clip, ..])
         {
             _unprepared.RemoveAll(other => other == clip);

@@ -67,6 +67,33 @@ public class MixerTests
         Assert.Equal(["tone"], engine.PlayedSounds);
     }
 
+    [Fact]
+    public void A_sound_started_in_a_long_first_frame_is_made_and_heard_after_it()
+    {
+        var device = new Device();
+        using var engine = new TestEngine(new() { ChangeHost = host => host with { Audio = device } });
+        var clip = new AudioClip("tone", () => new Tone());
+        var output = new Vector2[AudioFormat.SampleRate];
+
+        engine.Root.Attach(new AudioSource()).PlayOneShot(clip);
+        engine.Step();
+        device.Mixer.Render(output);
+        Assert.Null(clip.Frames);
+
+        engine.Step();
+        Assert.True(SpinWait.SpinUntil(() => clip.Frames is not null, TimeSpan.FromSeconds(30)));
+        device.Mixer.Render(output);
+
+        Assert.InRange(output.Max(AudioFormat.Peak), 0.5f, 1f);
+    }
+
+    private sealed class Device : IAudioDevice
+    {
+        public Mixer Mixer { get; } = new();
+
+        public void SetPaused(bool paused) { }
+    }
+
     private sealed class Tone : ISoundGenerator
     {
         public float Length => 0.2f;
