@@ -24,18 +24,21 @@ public partial class TestGame : TestEngine
     });
 
     /// <summary>Starts the services as the boot does, and stops there: no scene is open and the curtain is gone.</summary>
-    public static TestGame WithServices(TestOptions? options = null, GameSettings? settings = null) => new TestGame(options, settings).Setting(game =>
-    {
-        game.Step();
-        game.Get<SceneFaderController>().HideImmediately();
-        game.Await(new AsyncServicesLoader(new(new("", new(10))), game.Scenes.Services).LoadGameServices());
-    });
+    public static TestGame WithServices(TestOptions? options = null, GameSettings? settings = null) =>
+        new TestGame(options, settings).Setting(game => game.StartServices());
 
     /// <summary>A service of the open scene or of the application.</summary>
     public T Get<T>() where T : notnull => Scenes.Services.Resolve<T>();
 
     /// <summary>Waits until a scene is open and the curtain has lifted.</summary>
     public void UntilScene(SceneType scene) => Until(() => Scene == scene && !Get<SceneFaderController>().Shown);
+
+    protected void StartServices()
+    {
+        Step();
+        Get<SceneFaderController>().HideImmediately();
+        Await(new AsyncServicesLoader(new(new("", new(10))), Scenes.Services).LoadGameServices());
+    }
 
     // A game that fails to start must still end, or its thread could not run another.
     private TestGame Setting(Action<TestGame> setUp)

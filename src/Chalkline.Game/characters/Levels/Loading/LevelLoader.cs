@@ -71,7 +71,7 @@ public sealed class LevelLoader(ContentFolder content, Predicate<string>? isKnow
 
         foreach (var (index, id) in ids.Index())
         {
-            if (string.IsNullOrEmpty(id) || (id != "PLACEHOLDER" && isKnownPlayer?.Invoke(id) == false))
+            if (string.IsNullOrEmpty(id) || (id != UniquePlayerConfig.PLAYER_PLACEHOLDER_ID && isKnownPlayer?.Invoke(id) == false))
                 throw field[index].Error($"there is no player \"{id}\"");
         }
 
