@@ -1,0 +1,35 @@
+namespace Chalkline.Engine.Tests.Graphics;
+
+public sealed class SkinnedMeshCombinerTests
+{
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void PartsThatDifferOnlyInColourMergeInTheBindPose()
+    {
+        var model = new Node { LocalPosition = new(7, 0, 0) };
+        Node hip = model.Add(new Node()), head = hip.Add(new Node { LocalPosition = new(0, 3, 0) });
+        var skin = new Skin(model, [hip, head]);
+        var hat = head.Add(new Node { LocalPosition = new(0, 1, 0), Components = [new MeshView(Shapes.Card, new() { Color = Red })] });
+        var body = model.Add(new Node
+        {
+            Components = [new SkinnedMeshView(Shapes.Card, new() { Color = Blue }, skin), new SkinnedMeshView(Shapes.Card, new() { Gloss = 1 }, skin)],
+        });
+        hip.LocalRotation = Quaternion.Euler(40, 90, 0);
+        model.Scale = 0f;
+
+        var views = SkinnedMeshCombiner.Combine(skin, [hat, body])!;
+
+        Assert.Equal([4, 2], views.Select(view => view.Mesh.TriangleCount));
+        var merged = views[0].Mesh.Vertices.ToArray();
+        Assert.Equal([Red, Blue], merged.Select(vertex => vertex.Color).Distinct());
+        Assert.All(merged.Where(vertex => vertex.Color == Red), vertex =>
+        {
+            Assert.Equal(BoneWeights.Rigid(1), vertex.Skin);
+            Assert.Equal(0.5f, MathF.Abs(vertex.Position.Y - 4f), 1e-4f);
+        });
+
+        hat.SetParent(model);
+        Assert.Null(SkinnedMeshCombiner.Combine(skin, [hat, body]));
+    }
+}
