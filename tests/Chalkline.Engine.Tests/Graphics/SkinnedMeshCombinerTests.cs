@@ -10,11 +10,11 @@ public sealed class SkinnedMeshCombinerTests
         var model = new Node { LocalPosition = new(7, 0, 0) };
         Node hip = model.Add(new Node()), head = hip.Add(new Node { LocalPosition = new(0, 3, 0) });
         var skin = new Skin(model, [hip, head]);
-        var hat = head.Add(new Node { LocalPosition = new(0, 1, 0), Components = [new MeshView(Shapes.Card, new() { Color = Red })] });
-        var body = model.Add(new Node
-        {
-            Components = [new SkinnedMeshView(Shapes.Card, new() { Color = Blue }, skin), new SkinnedMeshView(Shapes.Card, new() { Gloss = 1 }, skin)],
-        });
+        var hat = head.Add(new Node { LocalPosition = new(0, 1, 0) });
+        hat.Attach(new MeshView(Shapes.Card, new() { Color = Red }));
+        var body = model.Add(new Node());
+        body.Attach(new SkinnedMeshView(Shapes.Card, new() { Color = Blue }, skin));
+        body.Attach(new SkinnedMeshView(Shapes.Card, new() { Gloss = 1 }, skin));
         hip.LocalRotation = Quaternion.Euler(40, 90, 0);
         model.Scale = 0f;
 

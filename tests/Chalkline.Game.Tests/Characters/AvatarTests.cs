@@ -24,7 +24,8 @@ public sealed class AvatarTests
     public void TheChoiceSurvivesARestartAndNeedsACountry(CountryType country, bool asksAgain)
     {
         using var data = new TemporaryFolder();
-        var look = new CharacterSettingsData { HeadPresetType = HeadPresetType.HeadLatin5, HairPresetType = HairPresetType.Hair_Side };
+        var look =
+            new CharacterSettingsData { HeadPresetType = HeadPresetType.HeadLatin5, HairPresetType = HairPresetType.Hair_Side };
         using (var first = TestGame.WithServices(new() { DataPath = data.Path }))
         {
             Assert.True(first.Get<PlayerAvatarService>().NeedAvatarSelection());

@@ -52,7 +52,8 @@ public sealed class JerseyTests
     private static Material Request(TestGame game, int number, SportClubType club = SportClubType.Rivers)
     {
         var kit = game.Get<SportClubDataCollectionProvider>().GetSportClubData(SportClubType.Rivers)!;
-        return game.Get<UniformFactoryService>().RequestSnapshotMaterial(club, kit.UniformMaterial, kit.UniformTexture, "Odell", number);
+        return game.Get<UniformFactoryService>()
+            .RequestSnapshotMaterial(club, kit.UniformMaterial, kit.UniformTexture, "Odell", number);
     }
 
     /// <summary>A renderer whose pictures are empty but for one black pixel.</summary>

@@ -28,7 +28,8 @@ public sealed class ModelLooksTests : IDisposable
             Assert.Equal(player.AccessoriesIDs.Count, _game.All<MeshView>().Count());
             Assert.InRange(Drawn.Sum(view => view.Mesh.TriangleCount), 3000, 5400);
             Assert.DoesNotContain(Drawn.SelectMany(view => view.Mesh.Vertices.ToArray()), vertex =>
-                !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()) || MathF.Abs(Vector4.Sum(vertex.Skin.Shares) - 1f) > 1e-4f);
+                !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())
+                    || MathF.Abs(Vector4.Sum(vertex.Skin.Shares) - 1f) > 1e-4f);
         }
     }
 
@@ -101,7 +102,8 @@ public sealed class ModelLooksTests : IDisposable
     public void ACutsceneSlotWithoutALookIsPlayedByATeamMate()
     {
         var cast = new CutscenePlayersContainer(new([new(SportPlayerCharcterType.VisualsPreset5, [_model.Visuals])]), new([]));
-        Dictionary<SportPlayerCharcterType, GameCharacterMaterialsData> team = new() { [SportPlayerCharcterType.VisualsPreset1] = LookOf("player-1") };
+        Dictionary<SportPlayerCharcterType, GameCharacterMaterialsData> team =
+            new() { [SportPlayerCharcterType.VisualsPreset1] = LookOf("player-1") };
 
         cast.SetCutscenePlayersVisuals(team, SportPlayerTeamType.Friend);
 
@@ -120,7 +122,8 @@ public sealed class ModelLooksTests : IDisposable
             new() { GameCharacterType = SportPlayerCharcterType.VisualsPreset2, PlayerID = "PLACEHOLDER" },
         ];
 
-        var avatar = Assert.Single(_game.Get<GameCharacterMaterialsConstructor>().ConstructPlayersMaterials(slots, SportClubType.Irons));
+        var avatar =
+            Assert.Single(_game.Get<GameCharacterMaterialsConstructor>().ConstructPlayersMaterials(slots, SportClubType.Irons));
         Dress(avatar.VisualsData, bake: true);
 
         Assert.Equal(SportPlayerCharcterType.VisualsPreset2, avatar.GamePlayerType);

@@ -7,7 +7,8 @@ public sealed class PickerTests
     {
         using var engine = new TestEngine();
 
-        Assert.Equal("abca", string.Concat(new[] { "abc", "abc", "xy", "" }.Select(values => ManagedPickerService.PickNext(values, "key"))));
+        Assert.Equal("abca", string.Concat(
+            new[] { "abc", "abc", "xy", "" }.Select(values => ManagedPickerService.PickNext(values, "key"))));
         Assert.Null(ManagedPickerService.PickNext<string>([], "empty"));
         Assert.Throws<InvalidOperationException>(() => ManagedPickerService.PickNext([1f], "key"));
 

@@ -10,15 +10,18 @@ public sealed class CatalogueTests : IDisposable
     public void EveryPresetClubAndCountryHasItsContent()
     {
         var presets = _game.Get<AvatarCustomizationService>();
-        var clubs = Choices<SportClubType>().Select(club => _game.Get<SportClubDataCollectionProvider>().GetSportClubData(club)!).ToList();
+        var clubs = Choices<SportClubType>().Select(club => _game.Get<SportClubDataCollectionProvider>().GetSportClubData(club)!)
+            .ToList();
         var countries = _game.Get<CountryConfigProvider>().GetAllCountries();
 
         Assert.Equal(Choices<HeadPresetType>(), presets.RequestCacheCharacterHead().Keys.Order());
         Assert.Equal(Choices<HairColorType>(), presets.RequestCacheHairColor().Keys.Order());
         Assert.Equal(Choices<ShoesPresetType>(), presets.RequestCacheShoes().Keys.Order());
         Assert.Equal(Choices<CountryType>(), countries.Keys.Order());
-        Assert.Equal([HairPresetType.Hair_NoHair], Choices<HairPresetType>().Where(hair => presets.RequestConfigByType(hair)?.Mesh is null));
-        Assert.Equal([BeardPresetType.Beard_NoBeard], Choices<BeardPresetType>().Where(beard => presets.RequestConfigByType(beard)?.Mesh is null));
+        Assert.Equal([HairPresetType.Hair_NoHair], Choices<HairPresetType>().Where(hair =>
+            presets.RequestConfigByType(hair)?.Mesh is null));
+        Assert.Equal([BeardPresetType.Beard_NoBeard], Choices<BeardPresetType>().Where(beard =>
+            presets.RequestConfigByType(beard)?.Mesh is null));
 
         Texture[] pictures =
         [

@@ -30,5 +30,6 @@ public static class SkinnedMeshCombiner
         new MeshBuilder().Append(mesh, toBindPose).Edit(vertex => vertex with { Skin = BoneWeights.Rigid(bone) }).Build();
 
     private static Mesh Merge(IEnumerable<(Mesh Mesh, Material Material)> parts) =>
-        parts.Aggregate(new MeshBuilder(), (merged, part) => merged.Append(part.Mesh, Matrix4x4.Identity, part.Material.Color)).Build();
+        parts.Aggregate(new MeshBuilder(), (merged, part) => merged.Append(part.Mesh, Matrix4x4.Identity, part.Material.Color))
+            .Build();
 }

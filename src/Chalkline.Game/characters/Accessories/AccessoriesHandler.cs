@@ -29,7 +29,8 @@ public sealed class AccessoriesHandler(
     {
         accessory.Node.Active = true;
         accessory.Node.Layer = Node.Layer;
-        if (ContainerOf(accessoriesProvider.RequestAccessoryConfigByID(id)?.PositionType ?? AccessoryPositionType.None) is { } container)
+        var position = accessoriesProvider.RequestAccessoryConfigByID(id)?.PositionType ?? AccessoryPositionType.None;
+        if (ContainerOf(position) is { } container)
             accessory.Node.SetParent(container);
         else
             Refuse("Missing container for reused accessory ID: " + id);
@@ -45,10 +46,12 @@ public sealed class AccessoriesHandler(
         if (config is not { Mesh: { } mesh, Material: { } material })
             return Refuse("Null mesh or material for accessory ID: " + id);
 
-        return _accessoriesById[id] = container.Add(new Node("Accessory_" + id) { Layer = Node.Layer }).Attach(new MeshView(mesh, material));
+        var accessory = container.Add(new Node("Accessory_" + id) { Layer = Node.Layer });
+        return _accessoriesById[id] = accessory.Attach(new MeshView(mesh, material));
     }
 
-    private Node? ContainerOf(AccessoryPositionType type) => accessoryContainers.LastOrDefault(entry => entry.Type == type)?.Container;
+    private Node? ContainerOf(AccessoryPositionType type) =>
+        accessoryContainers.LastOrDefault(entry => entry.Type == type)?.Container;
 
     private static MeshView? Refuse(string reason)
     {

@@ -5,9 +5,13 @@ public sealed record AccessoryConfigCollection(IReadOnlyList<AccessoryConfig> Ac
 
     public static AccessoryConfigCollection Load(ContentFolder content) => new([.. content.Read<List<Row>>(File).Select(ToConfig)]);
 
-    private static AccessoryConfig ToConfig(Row row) => row.Shape == AccessoryShape.Headband
-        ? new(row.Id, AccessoryMeshes.Of(row.Shape), AthleteMaterials.Cloth(null) with { Color = row.Color }, AccessoryPositionType.HeadBand)
-        : new(row.Id, AccessoryMeshes.Of(row.Shape), AthleteMaterials.Metal(row.Color), AccessoryPositionType.EarRing);
+    private static AccessoryConfig ToConfig(Row row)
+    {
+        var mesh = AccessoryMeshes.Of(row.Shape);
+        return row.Shape == AccessoryShape.Headband
+            ? new(row.Id, mesh, AthleteMaterials.Cloth(null) with { Color = row.Color }, AccessoryPositionType.HeadBand)
+            : new(row.Id, mesh, AthleteMaterials.Metal(row.Color), AccessoryPositionType.EarRing);
+    }
 
     private sealed record Row(string Id, AccessoryShape Shape, Color Color);
 }

@@ -4,7 +4,8 @@ public sealed record CountryConfigCollection(IReadOnlyList<CountryConfig> Countr
     public const string File = "characters/countries.json";
 
     public static CountryConfigCollection Load(ContentFolder content) => new(
-        [.. content.Read<List<Row>>(File).Select(row => new CountryConfig(row.Country, new(row.ShortName, Sprites.Load(content, row.Flag))))]);
+        [.. content.Read<List<Row>>(File).Select(row =>
+            new CountryConfig(row.Country, new(row.ShortName, Sprites.Load(content, row.Flag))))]);
 
     private sealed record Row(CountryType Country, string ShortName, string Flag);
 }

@@ -8,7 +8,9 @@ public sealed class UniformFactory : Component
 
     private readonly Dictionary<SportClubType, SportClubFontStyle> _fontStyles = [];
 
-    /// <summary>Holds the camera, the plane and the labels. It is active only during a snapshot, so no other camera sees it.</summary>
+    /// <summary>
+    /// Holds the camera, the plane and the labels. It is active only during a snapshot, so no other camera sees it.
+    /// </summary>
     public required Node SnapshotSet { get; init; }
 
     public required Camera SnapshotCamera { get; init; }
@@ -43,7 +45,8 @@ public sealed class UniformFactory : Component
 
     public Material GetFallbackMaterial() => FallbackMaterial with { };
 
-    public Material BuildUniformMaterial(SportClubType clubType, Material baseMaterial, Texture uniformTex, string lastName, int number)
+    public Material BuildUniformMaterial(
+        SportClubType clubType, Material baseMaterial, Texture uniformTex, string lastName, int number)
     {
         if (!_fontStyles.TryGetValue(clubType, out var style))
         {

@@ -57,7 +57,8 @@ public sealed class UniformFactoryService(UniformFactory uniformFactory) : IDisp
 
     private void Release(Material material)
     {
-        if (_jerseys.TryGetValue(material, out var jersey) && --jersey.Holders == 0 && material.Texture != uniformFactory.FallbackMaterial.Texture)
+        if (_jerseys.TryGetValue(material, out var jersey)
+            && --jersey.Holders == 0 && material.Texture != uniformFactory.FallbackMaterial.Texture)
             material.Texture?.Dispose();
     }
 

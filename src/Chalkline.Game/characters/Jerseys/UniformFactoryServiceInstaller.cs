@@ -7,6 +7,9 @@ public sealed class UniformFactoryServiceInstaller : Module
         builder.RegisterService<UniformFactoryService>();
         builder.Register((SportClubsDataCollection clubs) =>
         {
+            foreach (var club in clubs.SportClubsData)
+                club.UniformTexture.Prepare();
+
             var factory = UniformFactoryTemplate.Build([.. clubs.SportClubsData.Select(club => club.Lettering)]);
             GameEngine.Current.Root.Add(factory.Node);
             return factory;

@@ -3,13 +3,17 @@ public static class UniformFactoryTemplate
 {
     private const float PixelsPerMetre = 256f;
 
+    /// <summary>Tall, narrow letters keep a long name legible from across the court.</summary>
+    private const float NameStretch = 1.35f;
+
     public static UniformFactory Build(IReadOnlyList<SportClubFontStyle> fontStyles)
     {
         var size = new Vector2(UniformLayout.Width, UniformLayout.Height);
-        var name = Print(UniformLayout.Back, down: 140, width: 300, fontSize: 62);
+        var name = Print(UniformLayout.Back, down: 140, width: 300, fontSize: 58);
+        name.LocalScale = new(1f, NameStretch, 1f);
         Label[] numbers =
         [
-            Print(UniformLayout.Back, down: 285, width: 290, fontSize: 225),
+            Print(UniformLayout.Back, down: 292, width: 290, fontSize: 225),
             Print(UniformLayout.Front, down: 312, width: 220, fontSize: 160),
         ];
 
@@ -50,6 +54,7 @@ public static class UniformFactoryTemplate
     private static Label Print(Rect panel, float down, float width, float fontSize) => new("", new(fontSize))
     {
         ReadsTags = false,
-        Place = Place.Centered(width, fontSize * 1.3f, panel.Center.X - UniformLayout.Width / 2f, UniformLayout.Height / 2f - panel.Y - down),
+        Place = Place.Centered(
+            width, fontSize * 1.3f, panel.Center.X - UniformLayout.Width / 2f, UniformLayout.Height / 2f - panel.Y - down),
     };
 }

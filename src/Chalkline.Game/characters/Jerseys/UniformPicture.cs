@@ -4,7 +4,8 @@ public static class UniformPicture
     private const string Paper = "#f6f8fc";
 
     /// <summary>A grey practice kit, for a model whose own uniform cannot be made.</summary>
-    public static Material Plain { get; } = AthleteMaterials.Cloth(Paint(() => Svg(Color.Hex(0x8a93a3), Color.Hex(0x4a5262), Color.White, "", "")));
+    public static Material Plain { get; } =
+        AthleteMaterials.Cloth(Paint(() => Svg(Color.Hex(0x8a93a3), Color.Hex(0x4a5262), Color.White, "", "")));
 
     public static Texture Of(ClubDesign club, ClubArt art) =>
         Paint(() => Svg(club.Color, club.Dark, club.Trim, art.Pattern, art.Badge(358, 132, 58) + art.Name(256, 222, 66, 290)));
@@ -32,7 +33,8 @@ public static class UniformPicture
 
     /// <summary>A piece of cloth, drawn from its own top left corner.</summary>
     private static string Piece<TFill>(Rect area, TFill fill, string drawing = "") => $"""
-        <svg x="{area.X}" y="{area.Y}" width="{area.Width}" height="{area.Height}" viewBox="0 0 {area.Width} {area.Height}" overflow="hidden">
+        <svg x="{area.X}" y="{area.Y}" width="{area.Width}" height="{area.Height}" viewBox="0 0 {area.Width} {area.Height}"
+              overflow="hidden">
           <rect width="{area.Width}" height="{area.Height}" fill="{fill}"/>{drawing}
         </svg>
         """;

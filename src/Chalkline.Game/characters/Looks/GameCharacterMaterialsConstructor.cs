@@ -29,7 +29,8 @@ public sealed class GameCharacterMaterialsConstructor(
         }
 
         if (playerID == UniquePlayerConfig.PLAYER_PLACEHOLDER_ID)
-            return new(characterType, new(playerID, Jersey(club, AvatarName, AvatarNumber), avatar.RequestCharacterSettingsData(), []));
+            return new(
+                characterType, new(playerID, Jersey(club, AvatarName, AvatarNumber), avatar.RequestCharacterSettingsData(), []));
 
         if (players.RequestPlayerConfigByID(playerID) is not { } player)
         {

@@ -4,4 +4,5 @@ public sealed record GameCharacterMaterialsData(
     string PlayerID, Material? UniformMaterial, CharacterSettingsData? SettingsData, IReadOnlyList<string>? Accessories);
 
 /// <summary>The look of one of a team's slots.</summary>
-public sealed record GameCharacterConstructedMaterialsData(SportPlayerCharcterType GamePlayerType, GameCharacterMaterialsData VisualsData);
+public sealed record GameCharacterConstructedMaterialsData(
+    SportPlayerCharcterType GamePlayerType, GameCharacterMaterialsData VisualsData);

@@ -51,8 +51,9 @@ public sealed class RuntimeModelVisualsBaker(Skin skin) : Component
 
         KillAnimation();
         SetEmission(targetEmission);
-        _emissionTween = Tween.Value(_combinedObject, 0f, 1f, duration, faded => SetEmission(Color.Lerp(targetEmission, Color.Black, faded)))
-            .Eased(Ease.OutQuad);
+        _emissionTween = Tween.Value(_combinedObject, 0f, 1f, duration, Fade).Eased(Ease.OutQuad);
+
+        void Fade(float share) => SetEmission(Color.Lerp(targetEmission, Color.Black, share));
     }
 
     public void KillAnimation()

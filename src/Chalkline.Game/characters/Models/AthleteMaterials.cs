@@ -6,8 +6,13 @@ public static class AthleteMaterials
 
     public static Material Shoes(Color color) => Hair with { Color = color };
 
-    public static Material Skin(Face face) =>
-        new() { Texture = Texture.FromSvg(FacePicture.Size, FacePicture.Size, () => FacePicture.Svg(face)), Gloss = 0.2f, Rim = 0.35f };
+    /// <summary>With little rim light, which would melt fair skin into the floor.</summary>
+    public static Material Skin(Face face) => new()
+    {
+        Texture = Texture.FromSvg(FacePicture.Size, FacePicture.Size, () => FacePicture.Svg(face)),
+        Gloss = 0.2f,
+        Rim = 0.1f,
+    };
 
     public static Material Cloth(Texture? texture) => new() { Texture = texture, Rim = 0.4f };
 

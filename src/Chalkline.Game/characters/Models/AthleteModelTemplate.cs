@@ -1,4 +1,6 @@
-/// <summary>A model that stands on its node and faces +z. Dress it through <paramref name="Visuals"/>, move it through its rig.</summary>
+/// <summary>
+/// A model that stands on its node and faces +z. Dress it through <paramref name="Visuals"/>, move it through its rig.
+/// </summary>
 /// <param name="Shadow">Falls on height 0; set its floor height for a model that stands elsewhere.</param>
 public sealed record AthleteModel(Node Node, AthleteRig Rig, ModelVisualsHandler Visuals, BlobShadow Shadow);
 
@@ -32,7 +34,8 @@ public sealed class AthleteModelTemplate(
         var model = new Node("Model");
         var rig = AthleteRig.BuildUnder(model);
         var skin = new Skin(model, rig.Bones);
-        var skull = rig[AthleteBone.Head].Add(new Node("Skull") { LocalPosition = Skull.Center - AthleteSkeleton.PositionOf(AthleteBone.Head) });
+        var skull = rig[AthleteBone.Head].Add(
+            new Node("Skull") { LocalPosition = Skull.Center - AthleteSkeleton.PositionOf(AthleteBone.Head) });
 
         var body = model.Add(new Node("Body"));
         var uniform = body.Attach(new SkinnedMeshView(AthleteBody.Uniform, UniformPicture.Plain, skin) { CastsShadow = true });

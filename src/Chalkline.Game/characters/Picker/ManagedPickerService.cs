@@ -1,4 +1,6 @@
-/// <summary>Takes variants in turn instead of at random. Each key has its own rotation, which lasts until a match starts or ends.</summary>
+/// <summary>
+/// Takes variants in turn instead of at random. Each key has its own rotation, which lasts until a match starts or ends.
+/// </summary>
 public static class ManagedPickerService
 {
     private static readonly EngineLocal<Dictionary<string, object>> Pickers = new(() => []);

@@ -7,9 +7,12 @@ public sealed class CharacterPresets
 
     private CharacterPresets(Table table)
     {
-        Heads = new([.. table.Heads.Select(head => new CharacterHeadConfig(head.Key, HeadMesh.Build(head.Value), AthleteMaterials.Skin(head.Value)))]);
-        Hair = new([.. Choices<HairPresetType>().Select(style => new CharacterHairConfig(style, HairMeshes.Build(style), AthleteMaterials.Hair))]);
-        Beards = new([.. Choices<BeardPresetType>().Select(style => new CharacterBeardConfig(style, BeardMeshes.Build(style), AthleteMaterials.Hair))]);
+        Heads = new([.. table.Heads.Select(head =>
+            new CharacterHeadConfig(head.Key, HeadMesh.Build(head.Value), AthleteMaterials.Skin(head.Value)))]);
+        Hair = new([.. Choices<HairPresetType>().Select(style =>
+            new CharacterHairConfig(style, HairMeshes.Build(style), AthleteMaterials.Hair))]);
+        Beards = new([.. Choices<BeardPresetType>().Select(style =>
+            new CharacterBeardConfig(style, BeardMeshes.Build(style), AthleteMaterials.Hair))]);
         Shoes = new([.. table.Shoes.Select(shoes => new CharacterShoesConfig(shoes.Key, AthleteMaterials.Shoes(shoes.Value)))]);
         HairColors = new(table.HairColors);
     }

@@ -14,16 +14,21 @@ public abstract class VariantsProvider<TPreset, TConfig>(IReadOnlyList<TConfig> 
 }
 
 public sealed class HairVariantsProvider(CharacterHairConfigCollection collection)
-    : VariantsProvider<HairPresetType, CharacterHairConfig>(collection.CharacterHairConfigsCollection, config => config.HairPresetType);
+    : VariantsProvider<HairPresetType, CharacterHairConfig>(
+        collection.CharacterHairConfigsCollection, config => config.HairPresetType);
 
 public sealed class BeardVariantsProvider(CharacterBeardConfigCollection collection)
-    : VariantsProvider<BeardPresetType, CharacterBeardConfig>(collection.CharacterBeardsConfigCollection, config => config.BeardPresetType);
+    : VariantsProvider<BeardPresetType, CharacterBeardConfig>(
+        collection.CharacterBeardsConfigCollection, config => config.BeardPresetType);
 
 public sealed class ShoesVariantsProvider(CharacterShoesConfigCollection collection)
-    : VariantsProvider<ShoesPresetType, CharacterShoesConfig>(collection.CharacterShoesConfigsCollection, config => config.ShoesPresetType);
+    : VariantsProvider<ShoesPresetType, CharacterShoesConfig>(
+        collection.CharacterShoesConfigsCollection, config => config.ShoesPresetType);
 
 public sealed class HairColorProvider(CharacterHairColorConfigCollection collection)
-    : VariantsProvider<HairColorType, CharacterHairColorConfig>(collection.CharacterHairColorConfigsCollection, config => config.HairColorType);
+    : VariantsProvider<HairColorType, CharacterHairColorConfig>(
+        collection.CharacterHairColorConfigsCollection, config => config.HairColorType);
 
 public sealed class HeadVariantsProvider(CharacterHeadConfigCollection collection)
-    : VariantsProvider<HeadPresetType, CharacterHeadConfig>(collection.HeadConfigsCollection, config => config.HeadPresetType);
+    : VariantsProvider<HeadPresetType, CharacterHeadConfig>(
+        collection.HeadConfigsCollection, config => config.HeadPresetType);

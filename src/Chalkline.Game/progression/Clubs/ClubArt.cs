@@ -17,7 +17,8 @@ public sealed class ClubArt(ClubDesign club, ContentFolder content)
           <path d="{Shirt}" fill="{club.Color}"/>
           <g transform="scale(.5)">{Pattern}</g>
           <path d="M56 100V250M200 100V250" stroke="{club.Dark}" stroke-width="16"/>
-          <path d="M102 10Q128 66 154 10M178 10Q176 84 208 102M78 10Q80 84 48 102" fill="none" stroke="{club.Trim}" stroke-width="18"/>
+          <path d="M102 10Q128 66 154 10M178 10Q176 84 208 102M78 10Q80 84 48 102" fill="none" stroke="{club.Trim}"
+                stroke-width="18"/>
         </g>
         {(withName ? Name(128, 124, 28, 122) + Badge(128, 174, 80) : Badge(128, 148, 112))}
         """);
@@ -48,7 +49,8 @@ public sealed class ClubArt(ClubDesign club, ContentFolder content)
 
     /// <summary>The badge, centred on a point.</summary>
     public string Badge(float x, float y, float size) =>
-        FormattableString.Invariant($"""<g transform="translate({x - size / 2f} {y - size / 2f}) scale({size / 256f})">{_badge}</g>""");
+        FormattableString.Invariant(
+            $"""<g transform="translate({x - size / 2f} {y - size / 2f}) scale({size / 256f})">{_badge}</g>""");
 
     /// <summary>The club's name in its lettering, centred on a baseline and narrowed to about <paramref name="width"/>.</summary>
     public string Name(float x, float y, float size, float width, Color? ink = null, Color? outline = null)

@@ -4,5 +4,6 @@ public sealed class SportClubDataCollectionProvider(SportClubsDataCollection con
     private Dictionary<SportClubType, SportClubData>? _cache;
 
     public SportClubData? GetSportClubData(SportClubType teamType) =>
-        (_cache ??= config.SportClubsData.KeyedBy(club => club.SportClubType, SportClubsDataCollection.File)).GetValueOrDefault(teamType);
+        (_cache ??= config.SportClubsData.KeyedBy(club => club.SportClubType, SportClubsDataCollection.File))
+            .GetValueOrDefault(teamType);
 }

@@ -1,5 +1,6 @@
 /// <summary>Every level of the game. Those under <c>levels/tutorial</c> are the tutorial, in the order of their file names.</summary>
-public sealed record UniqueLevelsCollectionConfig(IReadOnlyList<GameLevelConfig> GameplayLevels, IReadOnlyList<GameLevelConfig> TutorialLevels)
+public sealed record UniqueLevelsCollectionConfig(
+    IReadOnlyList<GameLevelConfig> GameplayLevels, IReadOnlyList<GameLevelConfig> TutorialLevels)
 {
     public const string Folder = "levels";
     private const string TutorialFolder = Folder + "/tutorial/";
@@ -10,7 +11,8 @@ public sealed record UniqueLevelsCollectionConfig(IReadOnlyList<GameLevelConfig>
         playerIds.Add(UniquePlayerConfig.PLAYER_PLACEHOLDER_ID);
 
         var loader = new LevelLoader(content, playerIds.Contains);
-        var byIsTutorial = content.List(Folder).ToLookup(path => path.StartsWith(TutorialFolder, StringComparison.Ordinal), loader.Load);
+        var byIsTutorial = content.List(Folder)
+            .ToLookup(path => path.StartsWith(TutorialFolder, StringComparison.Ordinal), loader.Load);
         return new([.. byIsTutorial[false]], [.. byIsTutorial[true]]);
     }
 }

@@ -3,7 +3,8 @@ public sealed class UniquePlayerConfigCollectionProvider(UniquePlayerConfigColle
 {
     private Dictionary<string, UniquePlayerConfig> _allPlayers = [];
 
-    public void Initialize() => _allPlayers = collection.Everyone().KeyedBy(player => player.PlayerID, UniquePlayerConfigCollection.File);
+    public void Initialize() =>
+        _allPlayers = collection.Everyone().KeyedBy(player => player.PlayerID, UniquePlayerConfigCollection.File);
 
     public IReadOnlyDictionary<string, UniquePlayerConfig> RequestPlayersCache() => _allPlayers;
 

@@ -1,5 +1,6 @@
 /// <summary>Gives a model its head, and its body the same skin.</summary>
-public sealed class ModelHeadHandler(AvatarCustomizationService presets, SkinnedMeshView head, SkinnedMeshView body) : ModelPartHandler
+public sealed class ModelHeadHandler(
+    AvatarCustomizationService presets, SkinnedMeshView head, SkinnedMeshView body) : ModelPartHandler
 {
     private HeadPresetType _lastHeadType;
 
@@ -9,14 +10,16 @@ public sealed class ModelHeadHandler(AvatarCustomizationService presets, Skinned
 
     public void Initialize(CharacterSettingsData settings)
     {
-        if (Skips(settings.HeadPresetType == _lastHeadType, "HEAD") || presets.RequestConfigByType(settings.HeadPresetType) is not { } config)
+        var type = settings.HeadPresetType;
+        if (Skips(type == _lastHeadType, "HEAD") || presets.RequestConfigByType(type) is not { } config)
             return;
 
+        config.Material.Texture?.Prepare();
         head.Mesh = config.Mesh;
         head.Node.Layer = Node.Layer;
         head.Material = config.Material with { };
         body.Material = config.Material with { };
-        _lastHeadType = settings.HeadPresetType;
+        _lastHeadType = type;
     }
 
     public override void Cleanup() => _lastHeadType = HeadPresetType.None;

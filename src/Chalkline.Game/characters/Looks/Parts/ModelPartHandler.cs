@@ -9,7 +9,8 @@ public abstract class ModelPartHandler : Component
     /// <summary>Logs whether the part is skipped or set, and answers true to skip.</summary>
     protected static bool Skips(bool same, string part, string? partWhenSet = null)
     {
-        CustomLogger.LogMessage(LogMessageType.ModelVisualsHandler, same ? $"{part} SAME -> SKIP" : $"++++{partWhenSet ?? part} NEW -> SET");
+        CustomLogger.LogMessage(
+            LogMessageType.ModelVisualsHandler, same ? $"{part} SAME -> SKIP" : $"++++{partWhenSet ?? part} NEW -> SET");
         return same;
     }
 }

@@ -1,4 +1,6 @@
-/// <summary>The right arm, from the jersey's armhole to the fingertips. Distances run along the arm from the shoulder joint.</summary>
+/// <summary>
+/// The right arm, from the jersey's armhole to the fingertips. Distances run along the arm from the shoulder joint.
+/// </summary>
 public static class ArmMesh
 {
     private const float Elbow = 0.55f, Wrist = 1.047f, Knuckles = 1.245f;
@@ -36,7 +38,8 @@ public static class ArmMesh
     ];
 
     /// <summary>From the little finger to the index: where each sits across the hand, and its length.</summary>
-    private static readonly (float Across, float Length)[] Fingers = [(-0.08f, 0.155f), (-0.028f, 0.195f), (0.027f, 0.21f), (0.08f, 0.19f)];
+    private static readonly (float Across, float Length)[] Fingers =
+        [(-0.08f, 0.155f), (-0.028f, 0.195f), (0.027f, 0.21f), (0.08f, 0.19f)];
 
     public static MeshBuilder Build()
     {
@@ -51,22 +54,30 @@ public static class ArmMesh
         }
 
         var thumbRoot = AthleteSkeleton.PositionOf(AthleteBone.RightThumb) - Vector3.Forward * 0.03f;
-        AddDigit(arm, AthleteBone.RightThumb, thumbRoot, Along * 0.62f + Vector3.Forward * 0.75f - Outer * 0.15f, 0.2f, 0.052f, 0.035f);
+        var thumbDirection = Along * 0.62f + Vector3.Forward * 0.75f - Outer * 0.15f;
+        AddDigit(arm, AthleteBone.RightThumb, thumbRoot, thumbDirection, 0.2f, 0.052f, 0.035f);
         return arm;
     }
 
     public static MeshBuilder Wristband()
     {
-        Section[] band = [Slice(0.87f, 0.06f, 0.07f), Slice(0.875f, 0.086f, 0.097f), Slice(0.99f, 0.073f, 0.085f), Slice(0.995f, 0.045f, 0.055f)];
+        Section[] band =
+        [
+            Slice(0.87f, 0.06f, 0.07f), Slice(0.875f, 0.086f, 0.097f), Slice(0.99f, 0.073f, 0.085f), Slice(0.995f, 0.045f, 0.055f),
+        ];
         return new MeshBuilder().Sections(10, band, (point, _, ring) =>
             Loft.Point(point, UniformLayout.Uv(UniformLayout.Flash, down: ring < 2 ? 0f : 1f), SkinAt(point, Muscles.Length)));
     }
 
     /// <summary>A slice of the fan that turns from the upright armhole into the arm.</summary>
-    private static Section Deltoid(Vector2 top, Vector2 armpit, float depth) =>
-        new(new((top + armpit) / 2f, Shoulder.Z), Vector3.Cross(new(top - armpit, 0), Vector3.Forward), (top - armpit).Length() / 2f, depth);
+    private static Section Deltoid(Vector2 top, Vector2 armpit, float depth)
+    {
+        var radius = new Vector3(top - armpit, 0) / 2f;
+        return new(new Vector3(armpit, Shoulder.Z) + radius, Vector3.Cross(radius, Vector3.Forward), radius.Length(), depth);
+    }
 
-    private static Section Slice(float distance, float width, float depth, float outwards = 0f, float forwards = 0f, float squareness = 0f) =>
+    private static Section Slice(
+        float distance, float width, float depth, float outwards = 0f, float forwards = 0f, float squareness = 0f) =>
         new(Shoulder + Along * distance + Outer * outwards + Vector3.Forward * forwards, Along, width, depth, squareness);
 
     private static BoneWeights SkinAt(Vector3 point, int ring)
@@ -81,7 +92,8 @@ public static class ArmMesh
     }
 
     /// <summary>A finger or thumb, curled a little towards the palm.</summary>
-    private static void AddDigit(MeshBuilder hand, AthleteBone bone, Vector3 root, Vector3 direction, float length, float rootRadius, float radius)
+    private static void AddDigit(
+        MeshBuilder hand, AthleteBone bone, Vector3 root, Vector3 direction, float length, float rootRadius, float radius)
     {
         const float curl = 0.2f;
         (float Share, float Radius)[] joints = [(0f, rootRadius), (0.5f, radius * 1.05f), (0.93f, radius * 0.88f), (1f, 0f)];

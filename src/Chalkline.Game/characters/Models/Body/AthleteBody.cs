@@ -1,7 +1,9 @@
 /// <summary>The one body that all athletes share, as a skinned mesh for each of its three materials.</summary>
 public static class AthleteBody
 {
-    /// <summary>Everything that the club's texture covers: jersey, shorts, wristband, socks, and the soles and laces of the shoes.</summary>
+    /// <summary>
+    /// Everything that the club's texture covers: jersey, shorts, wristband, socks, and the soles and laces of the shoes.
+    /// </summary>
     public static Mesh Uniform { get; } = new MeshBuilder()
         .Append(JerseyMesh.Build(), Matrix4x4.Identity)
         .Append(ShortsMesh.Build(), Matrix4x4.Identity)

@@ -10,7 +10,9 @@ public static class JerseyMesh
     /// <summary>The square of the body that one panel of the texture covers.</summary>
     private const float PrintTop = 2.68f, PrintSize = 0.9f;
 
-    /// <summary>The level of each row at the panel's edge, and how far out that edge lies: from the armpit up it is the armhole.</summary>
+    /// <summary>
+    /// The level of each row at the panel's edge, and how far out that edge lies: from the armpit up it is the armhole.
+    /// </summary>
     private static readonly (float Level, float Edge)[] Rows =
     [
         (1.78f, 1), (1.87f, 1), (2.0f, 1), (2.13f, 1), (2.24f, 1),

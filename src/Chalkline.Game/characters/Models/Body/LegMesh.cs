@@ -27,7 +27,8 @@ public static class LegMesh
         Loft.Flesh(point, SkinAt(point), light: 1f - 0.3f * Maths.SmoothStep(0.95f, 1.17f, point.Y)));
 
     public static MeshBuilder Sock() => new MeshBuilder().Sections(Sides, Ankle, (point, _, _) =>
-        Loft.Point(point, UniformLayout.Uv(UniformLayout.Sock, down: Maths.InverseLerp(SockTop, SockBottom, point.Y)), SkinAt(point)));
+        Loft.Point(
+            point, UniformLayout.Uv(UniformLayout.Sock, down: Maths.InverseLerp(SockTop, SockBottom, point.Y)), SkinAt(point)));
 
     /// <summary>The weights of anything worn from the knee down.</summary>
     public static BoneWeights SkinAt(Vector3 point) => Weights.Of(AthleteBone.RightThigh)

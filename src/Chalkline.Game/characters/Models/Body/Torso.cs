@@ -10,7 +10,8 @@ public static class Torso
 
     private static readonly Profile HalfWidth = new((1.78f, 0.27f), (1.87f, 0.3f), (2.0f, 0.302f), (2.13f, 0.335f), (2.25f, 0.372f));
     private static readonly Profile FrontDepth = new((1.78f, 0.17f), (1.87f, 0.21f), (2.0f, 0.205f), (2.13f, 0.218f), (2.3f, 0.245f));
-    private static readonly Profile BackDepth = new((1.78f, 0.17f), (1.87f, 0.205f), (2.0f, 0.195f), (2.13f, 0.205f), (2.35f, 0.235f));
+    private static readonly Profile BackDepth =
+        new((1.78f, 0.17f), (1.87f, 0.205f), (2.0f, 0.195f), (2.13f, 0.205f), (2.35f, 0.235f));
 
     public static float HalfWidthAt(float level) => HalfWidth[level];
 

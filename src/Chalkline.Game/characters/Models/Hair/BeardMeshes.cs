@@ -1,11 +1,14 @@
-/// <summary>The beards, in the frame of the <see cref="Skull"/>. They are modelled on the fullest jaw and rooted in the leanest.</summary>
+/// <summary>
+/// The beards, in the frame of the <see cref="Skull"/>. They are modelled on the fullest jaw and rooted in the leanest.
+/// </summary>
 public static class BeardMeshes
 {
     private static readonly float[] EarToEar = [0, 10, 20, 28, 40, 54, 68, 80];
     private static readonly float[] Chin = [0, 9, 18, 26];
 
     private static readonly Profile UnderTheJaw = new((0, -66), (54, -66), (68, -60), (80, -50));
-    private static readonly Profile OverTheCheek = new((0, -44), (10, -43.5f), (20, -41), (28, -34), (40, -33), (54, -28), (68, -14), (80, -6));
+    private static readonly Profile OverTheCheek =
+        new((0, -44), (10, -43.5f), (20, -41), (28, -34), (40, -33), (54, -28), (68, -14), (80, -6));
     private static readonly Profile AlongTheJaw = new((0, -48), (20, -48), (40, -49), (54, -46), (68, -34), (72, -8), (80, -6));
     private static readonly Profile UnderTheLip = new((0, -44), (9, -45.5f), (18, -46), (26, -48));
 

@@ -68,7 +68,7 @@ public sealed class HairBuilder(Skull skull)
     {
         (float Height, float Girth, float Light)[] rings = [(-0.3f, 1.05f, 0.6f), (0.45f, 0.72f, 0.95f), (0.72f, 0f, 1f)];
         var sections = rings.Select(ring =>
-            new Section(center + outwards * radius * ring.Height, outwards, radius * ring.Girth, radius * ring.Girth) { Front = new(0.3f, 0.1f, 1f) });
+            new Section(center + outwards * radius * ring.Height, outwards, radius * ring.Girth, radius * ring.Girth));
         _mesh.Sections(5, sections, (point, _, ring) => Loft.Point(point, light: light * rings[ring].Light));
         return this;
     }
@@ -81,7 +81,8 @@ public sealed class HairBuilder(Skull skull)
 
     public Mesh Build() => _mesh.Build();
 
-    private HairBuilder Strand(Vector3 root, Vector3 bend, Vector3 tip, float[] girths, float width, float thickness, float light, bool blunt = false)
+    private HairBuilder Strand(
+        Vector3 root, Vector3 bend, Vector3 tip, float[] girths, float width, float thickness, float light, bool blunt = false)
     {
         var sections = girths.Select((girth, i) =>
         {

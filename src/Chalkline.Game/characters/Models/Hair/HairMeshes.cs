@@ -46,7 +46,11 @@ public static class HairMeshes
         }
 
         foreach (var across in (int[])[-2, -1, 0, 1, 2])
-            hair.Braid(At(across * 21, 37, -0.005f), At(across * 34, 70 - 6 * Math.Abs(across), 0.1f), At(180 - across * 30, 55), 0.036f, Tone(across));
+        {
+            var crest = At(across * 34, 70 - 6 * Math.Abs(across), 0.1f);
+            hair.Braid(At(across * 21, 37, -0.005f), crest, At(180 - across * 30, 55), 0.036f, Tone(across));
+        }
+
         return hair;
     }
 
@@ -93,7 +97,8 @@ public static class HairMeshes
 
     private static HairBuilder Spikes()
     {
-        (float Elevation, float From, int Count, float Length)[] crowns = [(20, 100, 5, 0.085f), (44, 48, 7, 0.105f), (68, 30, 4, 0.12f)];
+        (float Elevation, float From, int Count, float Length)[] crowns =
+            [(20, 100, 5, 0.085f), (44, 48, 7, 0.105f), (68, 30, 4, 0.12f)];
         var sweep = new Vector3(0.015f, 0.045f, -0.05f);
         var hair = Cap(Hairline.Natural, top: 0.05f, sides: 0.018f);
         foreach (var (elevation, from, count, length) in crowns)
@@ -146,7 +151,8 @@ public static class HairMeshes
             for (var i = 0; i < count; i++)
             {
                 var azimuth = 360f * (i + elevation / 28f) / count;
-                var scalp = At(azimuth, elevation - (90f - elevation) * 0.2f * Maths.InverseLerp(0f, 180f, MathF.Abs(Maths.AngleBetween(0f, azimuth))));
+                var behind = MathF.Abs(Maths.AngleBetween(0f, azimuth)) / 180f;
+                var scalp = At(azimuth, elevation - (90f - elevation) * 0.2f * behind);
                 hair.Curl(Puffed(scalp), scalp.Normalized, 0.058f, Tone(i));
             }
         }

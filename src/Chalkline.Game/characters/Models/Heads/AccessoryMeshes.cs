@@ -9,7 +9,8 @@ public static class AccessoryMeshes
     private static readonly Mesh Headband = BuildHeadband();
 
     private static readonly Mesh Hoops = new MeshBuilder()
-        .BothSides(new MeshBuilder().Place(Shapes.Torus(0.022f, 0.011f, 10, 4), Color.White, Earlobe + Vector3.Down * 0.02f, new(90, -25, 0)))
+        .BothSides(new MeshBuilder().Place(
+            Shapes.Torus(0.022f, 0.011f, 10, 4), Color.White, Earlobe + Vector3.Down * 0.02f, new(90, -25, 0)))
         .Build();
 
     private static readonly Mesh Studs = new MeshBuilder()
@@ -33,7 +34,8 @@ public static class AccessoryMeshes
             var azimuth = -360f * column / sides;
             var behind = 0.5f - 0.5f * MathF.Cos(azimuth * Maths.ToRadians);
             var (elevation, lift, light) = rings[row];
-            return Loft.Point(Skull.Average.At(azimuth, Maths.Lerp(29f, 12f, behind) + elevation, lift * Maths.Lerp(0.024f, 0.032f, behind * 3f)), light: light);
+            var thickness = Maths.Lerp(0.024f, 0.032f, behind * 3f);
+            return Loft.Point(Skull.Average.At(azimuth, Maths.Lerp(29f, 12f, behind) + elevation, lift * thickness), light: light);
         }).Build();
     }
 }

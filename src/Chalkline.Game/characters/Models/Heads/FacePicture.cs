@@ -8,7 +8,8 @@ public static class FacePicture
     private const float Top = 0.2f, Span = 0.5f;
 
     private const string ShavedScalp = "M-290 -240H290V0H168L160 -70L120 -146Q0 -160 -120 -146L-160 -70L-168 0H-290Z";
-    private const string Stubble = "M0 110Q50 108 70 134Q130 120 172 30L180 170L100 290H-100L-180 170L-172 30Q-130 120 -70 134Q-50 108 0 110Z";
+    private const string Stubble =
+        "M0 110Q50 108 70 134Q130 120 172 30L180 170L100 290H-100L-180 170L-172 30Q-130 120 -70 134Q-50 108 0 110Z";
 
     public static readonly Vector2 PlainSkin = new(0.06f, 0.94f);
 
@@ -29,7 +30,7 @@ public static class FacePicture
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-250 -200 500 500" stroke-linecap="round" stroke-linejoin="round">
           <defs>
             {Haze("shade", face.Skin * Shadow)}{Haze("blush", Blood)}{Haze("light", face.Skin.Lighter(0.3f))}
-            <filter id="soft"><feGaussianBlur stdDeviation="7"/></filter>
+            <filter id="soft" color-interpolation-filters="sRGB"><feGaussianBlur stdDeviation="7"/></filter>
           </defs>
           <rect x="-250" y="-200" width="500" height="500" fill="{face.Skin}"/>
           <ellipse cy="-95" rx="120" ry="55" fill="url(#light)" opacity=".3"/>
@@ -42,7 +43,8 @@ public static class FacePicture
         """);
 
     private static string Haze(string id, Color color) => $"""
-        <radialGradient id="{id}"><stop offset=".25" stop-color="{color}"/><stop offset="1" stop-color="{color}" stop-opacity="0"/></radialGradient>
+        <radialGradient id="{id}"><stop offset=".25" stop-color="{color}"/>
+          <stop offset="1" stop-color="{color}" stop-opacity="0"/></radialGradient>
         """;
 
     private static string Half(Face face, int side)
@@ -76,13 +78,15 @@ public static class FacePicture
               <circle cx="{-1 - 6 * side}" cy="-6" r="4.4" fill="#fff"/>
             </g>
             <path d="{lid}" fill="none" stroke="{Lashes}" stroke-width="5.5"/>
-            <path d="M-24 {upper + 9}Q0 {upper - 7} 29 {upper + 10}" fill="none" stroke="{face.Skin * Shadow}" stroke-width="2.5" opacity=".7"/>
+            <path d="M-24 {upper + 9}Q0 {upper - 7} 29 {upper + 10}" fill="none" stroke="{face.Skin * Shadow}"
+                  stroke-width="2.5" opacity=".7"/>
             """);
     }
 
     private static string Brow(Face face)
     {
-        float inner = -40 + 7 * face.Frown - 2 * face.EyeOpening, peak = -49 - 3 * face.EyeOpening, thick = 17 + 5 * face.BrowThickness;
+        float inner = -40 + 7 * face.Frown - 2 * face.EyeOpening, peak = -49 - 3 * face.EyeOpening;
+        var thick = 17 + 5 * face.BrowThickness;
         return FormattableString.Invariant($"""
             <path d="M-42 {inner}L-39 {inner - thick}Q-5 {peak - thick} 23 {peak - thick + 2}Q39 {peak - 6} 49 {peak + 11}
                      Q35 {peak + 2} 21 {peak}Q-8 {peak + 1} -42 {inner}Z" fill="{face.Brows}" stroke="{face.Brows}" stroke-width="2"/>
@@ -104,7 +108,8 @@ public static class FacePicture
                     fill="{lips.Darker(0.14f)}"/>
               <path d="M{-width} {corner}Q0 {parting} {width} {corner}Q0 {opening} {-width} {corner}Z"
                     fill="#fbf8f4" stroke="{line}" stroke-width="{(grin ? 3 : 4.5f)}"/>
-              <path d="M{-width - 5} {corner + 4}l6 -9M{width + 5} {corner + 4}l-6 -9" stroke="{face.Skin * Shadow}" stroke-width="3"/>
+              <path d="M{-width - 5} {corner + 4}l6 -9M{width + 5} {corner + 4}l-6 -9" stroke="{face.Skin * Shadow}"
+                    stroke-width="3"/>
             </g>
             """);
     }

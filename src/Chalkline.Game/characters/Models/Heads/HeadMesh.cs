@@ -1,4 +1,6 @@
-/// <summary>A head with its nose and ears, skinned to the head bone. Eyes, brows and mouth are in the <see cref="FacePicture"/>.</summary>
+/// <summary>
+/// A head with its nose and ears, skinned to the head bone. Eyes, brows and mouth are in the <see cref="FacePicture"/>.
+/// </summary>
 public static class HeadMesh
 {
     private static readonly float[] HalfAzimuths = [180, 150, 122, 98, 80, 63, 47, 33, 21, 10];
@@ -23,7 +25,8 @@ public static class HeadMesh
             {
                 var azimuth = Azimuths[column];
                 var point = skull.At(azimuth, Elevations[row]);
-                return Loft.Point(point, MathF.Abs(azimuth) > 90f ? FacePicture.ScalpUv(point, MathF.Sign(azimuth)) : FacePicture.Uv(point));
+                return Loft.Point(
+                    point, MathF.Abs(azimuth) > 90f ? FacePicture.ScalpUv(point, MathF.Sign(azimuth)) : FacePicture.Uv(point));
             })
             .Edit(vertex => vertex with { Normal = skull.NormalAt(vertex.Position) });
 
@@ -52,11 +55,13 @@ public static class HeadMesh
     /// <summary>A cup that stands off the head towards its back.</summary>
     private static MeshBuilder Ear(Face face)
     {
-        (float Out, float Size, float Light)[] rings = [(-0.03f, 0.6f, 0.85f), (0.006f, 1f, 1f), (0.02f, 0.8f, 1f), (0.004f, 0f, 0.6f)];
+        (float Out, float Size, float Light)[] rings =
+            [(-0.03f, 0.6f, 0.85f), (0.006f, 1f, 1f), (0.02f, 0.8f, 1f), (0.004f, 0f, 0.6f)];
         var size = 1f + 0.12f * face.EarSize;
+        var center = new Vector3(0.192f, -0.026f, -0.008f);
         var facing = new Vector3(1, -0.15f, 0.75f).Normalized;
         var sections = rings.Select(ring =>
-            new Section(new Vector3(0.192f, -0.026f, -0.008f) + facing * ring.Out, facing, 0.057f * size * ring.Size, 0.039f * size * ring.Size));
+            new Section(center + facing * ring.Out, facing, 0.057f * size * ring.Size, 0.039f * size * ring.Size));
         return new MeshBuilder().Sections(8, sections, (point, _, ring) => Loft.Flesh(point, light: rings[ring].Light));
     }
 }

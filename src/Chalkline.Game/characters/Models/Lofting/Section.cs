@@ -26,5 +26,6 @@ public readonly record struct Section(Vector3 Center, Vector3 Along, float Width
         return Center + side * Width * Filled(sin) + front * Depth * Filled(cos);
     }
 
-    private float Filled(float share) => MathF.Abs(share) < 1e-5f ? 0f : MathF.CopySign(MathF.Pow(MathF.Abs(share), 1f - Squareness), share);
+    private float Filled(float share) =>
+        MathF.Abs(share) < 1e-5f ? 0f : MathF.CopySign(MathF.Pow(MathF.Abs(share), 1f - Squareness), share);
 }
