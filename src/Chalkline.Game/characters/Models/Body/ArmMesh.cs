@@ -33,8 +33,8 @@ public static class ArmMesh
         Slice(0.92f, 0.064f, 0.075f),
         Slice(Wrist - 0.02f, 0.054f, 0.066f),
         Slice(Wrist + 0.06f, 0.06f, 0.1f, squareness: 0.15f),
-        Slice(Knuckles - 0.02f, 0.048f, 0.116f, squareness: 0.35f),
-        Slice(Knuckles + 0.03f, 0f, 0.1f, squareness: 0.35f),
+        Slice(Knuckles - 0.01f, 0.044f, 0.116f, squareness: 0.35f),
+        Slice(Knuckles + 0.075f, 0f, 0.1f, squareness: 0.35f),
     ];
 
     /// <summary>From the little finger to the index: where each sits across the hand, and its length.</summary>
@@ -83,12 +83,17 @@ public static class ArmMesh
     private static BoneWeights SkinAt(Vector3 point, int ring)
     {
         if (ring < ShoulderShares.Length)
-            return Torso.SkinAt(point).Towards(AthleteBone.RightUpperArm, ShoulderShares[ring]);
+        {
+            // The cap of the shoulder lags behind, or a raised arm would fold it into the neck.
+            var lag = 1f + 0.4f * Maths.InverseLerp(2.4f, 2.6f, point.Y);
+            return Torso.SkinAt(point).Towards(AthleteBone.RightUpperArm, MathF.Pow(ShoulderShares[ring], lag));
+        }
 
         var distance = Vector3.Dot(point - Shoulder, Along);
         return Weights.Of(AthleteBone.RightUpperArm)
             .Towards(AthleteBone.RightForearm, Maths.SmoothStep(Elbow - 0.12f, Elbow + 0.12f, distance))
-            .Towards(AthleteBone.RightHand, Maths.SmoothStep(Wrist - 0.13f, Wrist + 0.07f, distance));
+            .Towards(AthleteBone.RightHand, Maths.SmoothStep(Wrist - 0.13f, Wrist + 0.07f, distance))
+            .Towards(AthleteBone.RightFingers, Maths.SmoothStep(Knuckles - 0.04f, Knuckles + 0.06f, distance));
     }
 
     /// <summary>A finger or thumb, curled a little towards the palm.</summary>

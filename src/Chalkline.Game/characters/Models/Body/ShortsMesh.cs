@@ -13,7 +13,8 @@ public static class ShortsMesh
             Section.Level(0.215f, Hem + 0.02f, 0.012f, 0.176f, 0.188f).Ring(Sides),
             Section.Level(0.203f, 1.25f, 0.008f, 0.184f, 0.205f).Ring(Sides),
             Section.Level(0.186f, Crotch, 0f, 0.186f, 0.222f, squareness: 0.12f).Ring(Sides),
-            HalfOfHips(1.59f, -0.015f, 0.355f, 0.235f),
+            HalfOfHips(1.53f, -0.012f, 0.362f, 0.234f),
+            HalfOfHips(1.645f, -0.014f, 0.345f, 0.232f),
             HalfOfHips(1.75f, -0.005f, 0.318f, 0.215f),
             HalfOfHips(Waist - 0.01f, 0f, 0.312f, 0.214f),
             HalfOfHips(Waist, 0f, 0.27f, 0.18f),
@@ -42,7 +43,7 @@ public static class ShortsMesh
         var nearSeam = Maths.SmoothStep(0.14f, 0f, point.X) * Maths.SmoothStep(Crotch - 0.12f, Crotch, point.Y);
         return Weights.Of(AthleteBone.RightThigh)
             .Towards(AthleteBone.LeftThigh, nearSeam / 2f)
-            .Towards(AthleteBone.Hips, Maths.SmoothStep(1.34f, 1.8f, point.Y))
+            .Towards(AthleteBone.Hips, Maths.SmoothStep(1.36f, 1.82f, point.Y))
             .Towards(AthleteBone.Spine, 0.08f * Maths.SmoothStep(1.8f, Waist, point.Y));
     }
 }

@@ -34,7 +34,7 @@ public static class Torso
         .Towards(AthleteBone.Chest, Maths.SmoothStep(2.04f, 2.34f, point.Y))
         .Towards(
             point.X < 0f ? AthleteBone.LeftShoulder : AthleteBone.RightShoulder,
-            0.8f * Maths.SmoothStep(0.1f, 0.34f, MathF.Abs(point.X)) * Maths.SmoothStep(2.2f, 2.6f, point.Y));
+            Maths.SmoothStep(0.1f, 0.36f, MathF.Abs(point.X)) * Maths.SmoothStep(2.1f, 2.55f, point.Y));
 
     private static float Bulge(float share, float power) => share < 1e-5f ? 0f : MathF.Pow(share, power);
 }
