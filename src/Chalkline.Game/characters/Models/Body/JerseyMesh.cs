@@ -5,7 +5,7 @@ public static class JerseyMesh
     private const int Columns = 10, Middle = Columns / 2;
     private const int ArmpitRow = 4, TopRow = 10;
     private const float NeckHalfWidth = 0.3f, FrontNeckLevel = 2.47f, BackNeckLevel = 2.57f;
-    private const float EdgingWidth = 0.03f, EdgingThickness = 0.018f;
+    private const float EdgingWidth = 0.022f, EdgingThickness = 0.019f;
 
     /// <summary>The square of the body that one panel of the texture covers.</summary>
     private const float PrintTop = 2.68f, PrintSize = 0.9f;
@@ -83,7 +83,7 @@ public static class JerseyMesh
             {
                 Front = Torso.Outwards(opening[i % count]),
             });
-        return new MeshBuilder().Sections(3, sections, (point, _, ring) =>
+        return new MeshBuilder().Sections(4, sections, (point, _, ring) =>
             Loft.Point(point, UniformLayout.Uv(UniformLayout.Trim), Torso.SkinAt(opening[ring % count])));
     }
 }
