@@ -19,9 +19,9 @@ public sealed class AvatarTests
     }
 
     [Theory]
-    [InlineData(CountryType.Brazil, false)]
-    [InlineData(CountryType.None, true)]
-    public void TheChoiceSurvivesARestartAndNeedsACountry(CountryType country, bool asksAgain)
+    [InlineData(CountryType.Brazil, SceneType.MainMenu)]
+    [InlineData(CountryType.None, SceneType.AvatarSelection)]
+    public void TheChoiceSurvivesARestartAndNeedsACountry(CountryType country, SceneType firstScene)
     {
         using var data = new TemporaryFolder();
         var look =
@@ -32,9 +32,9 @@ public sealed class AvatarTests
             first.Get<PlayerAvatarService>().SavePlayerAvatarID(look, country);
         }
 
-        using var game = TestGame.WithServices(new() { DataPath = data.Path });
+        using var game = TestGame.Boot(new() { DataPath = data.Path });
 
-        Assert.Equal(asksAgain, game.Get<PlayerAvatarService>().NeedAvatarSelection());
+        Assert.Equal(firstScene, game.Scene);
         var hero = game.Get<GameCharacterMaterialsConstructor>().ConstructPlayerVisuals("PLACEHOLDER", SportClubType.Rivers)!;
         Assert.Equal(look, hero.VisualsData.SettingsData);
     }

@@ -2,7 +2,8 @@
 public sealed class GameEntryPointHandler(
     AsyncServicesLoader servicesLoader,
     CustomSplashWidget customSplashScreen,
-    ICustomSceneController sceneController) : Component
+    ICustomSceneController sceneController,
+    Lazy<PlayerAvatarService> avatarService) : Component
 {
     public async Task Launch()
     {
@@ -12,7 +13,8 @@ public sealed class GameEntryPointHandler(
         LaunchGameEntryPoint();
     }
 
-    public void LaunchGameEntryPoint() => sceneController.OpenScene(SceneType.MainMenu);
+    public void LaunchGameEntryPoint() =>
+        sceneController.OpenScene(avatarService.Value.NeedAvatarSelection() ? SceneType.AvatarSelection : SceneType.MainMenu);
 
     protected override void OnFirstActive() => Launch().Forget();
 }
