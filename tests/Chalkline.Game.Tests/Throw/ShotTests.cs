@@ -57,6 +57,36 @@ public class ShotTests
         }
     }
 
+    [Fact]
+    public void Wild_shots_all_end_never_pass_through_the_hoop_and_score_only_by_falling_through_the_ring()
+    {
+        using var court = new ShootingCourt();
+        var solids = court.Hoop.Node.GetAllBelow<Collider>().Where(collider => !collider.IsTrigger).ToList();
+        var (baskets, rebounds) = (0, 0);
+        for (var shot = 0; shot < 150; shot++)
+        {
+            court.Hold(Spots[shot % Spots.Length]);
+            court.Lob(Rim + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-0.3f, 1.5f), Rng.Range(-1f, 1.2f)));
+            var (before, fellThrough) = (court.Ball.RigidBody!.Position, false);
+            court.Until(() =>
+            {
+                var now = court.Ball.RigidBody!.Position;
+                var crossing = Vector3.Lerp(before, now, Maths.InverseLerp(before.Y, now.Y, Rim.Y));
+                fellThrough |= before.Y >= Rim.Y && now.Y < Rim.Y && (crossing - Rim).Flat.Length() < CourtMeasures.RimRadius;
+                Assert.DoesNotContain(solids, solid => solid.Touches(now, CourtMeasures.BallRadius * 0.7f));
+                before = now;
+                return court.Outcome is not null;
+            }, limit: 10f);
+
+            Assert.Equal((shot, fellThrough), (shot, court.Outcome == "basket"));
+            baskets += fellThrough ? 1 : 0;
+            rebounds += court.Touched.Count > 0 ? 1 : 0;
+        }
+
+        Assert.InRange(baskets, 10, 75);
+        Assert.InRange(rebounds, 60, 150);
+    }
+
     [Theory]
     [InlineData(0f, 4.99f, -0.55f)] // on the front of the rim
     [InlineData(0.23f, 4.99f, 0.5f)] // on the rim, against the board

@@ -7,8 +7,8 @@ public static class HoopTemplate
     private const float EnterGateRadius = 0.12f;
     private const float ExitGateRadius = 0.2f;
     private const float ExitGateDepth = 0.85f;
-    private const float FunnelRadius = 0.15f;
-    private const float FunnelDepth = 0.45f;
+    private const float FunnelRadius = 0.2f;
+    private const float FunnelDepth = 0.32f;
     private const float GateHeight = 0.04f;
 
     public static BasketballWidgetsContainer BuildPair()
