@@ -18,7 +18,9 @@ public sealed class SampledPath
 
     public float Length => _distances[^1];
 
-    /// <summary>Samples a curve into <paramref name="space"/>, keeping a point wherever it has turned by more than the angle.</summary>
+    /// <summary>
+    /// Samples a curve into <paramref name="space"/>, keeping a point wherever it has turned by more than the angle.
+    /// </summary>
     public static SampledPath Of(BezierCurve curve, in Matrix4x4 space, float maxAngleError, float minVertexDistance = 0f)
     {
         List<Vector3> points = [Vector3.Transform(curve.Points[0], space)];

@@ -17,5 +17,6 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    private protected override Mesh CreateCenteredMesh() => EdgeRadius > 0f ? Shapes.RoundedBox(Size, EdgeRadius) : Shapes.Box(Size);
+    private protected override Mesh CreateCenteredMesh() =>
+        EdgeRadius > 0f ? Shapes.RoundedBox(Size, EdgeRadius) : Shapes.Box(Size);
 }

@@ -22,9 +22,11 @@ public sealed record PhysicsMaterial(string Name)
     public CombineMode FrictionCombine { get; init; }
     public CombineMode BounceCombine { get; init; }
 
-    internal float FrictionAgainst(PhysicsMaterial other) => Combine(Friction, FrictionCombine, other.Friction, other.FrictionCombine);
+    internal float FrictionAgainst(PhysicsMaterial other) =>
+        Combine(Friction, FrictionCombine, other.Friction, other.FrictionCombine);
 
-    internal float BouncinessAgainst(PhysicsMaterial other) => Combine(Bounciness, BounceCombine, other.Bounciness, other.BounceCombine);
+    internal float BouncinessAgainst(PhysicsMaterial other) =>
+        Combine(Bounciness, BounceCombine, other.Bounciness, other.BounceCombine);
 
     private static float Combine(float a, CombineMode modeA, float b, CombineMode modeB) => (modeA > modeB ? modeA : modeB) switch
     {

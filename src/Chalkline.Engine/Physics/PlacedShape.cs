@@ -76,7 +76,9 @@ internal readonly record struct PlacedShape(ShapeKind Kind, Vector3 Position, Qu
         return false;
     }
 
-    /// <summary>The point furthest along a direction, both in the shape's own frame. A ring answers as if it were filled in.</summary>
+    /// <summary>
+    /// The point furthest along a direction, both in the shape's own frame. A ring answers as if it were filled in.
+    /// </summary>
     public Vector3 Furthest(Vector3 direction)
     {
         var core = Kind == ShapeKind.RoundedBox
@@ -86,7 +88,8 @@ internal readonly record struct PlacedShape(ShapeKind Kind, Vector3 Position, Qu
         return length > 0f ? core + direction * (Rounding / length) : core;
     }
 
-    private static Vector3 Outward(Vector3 local) => local.Flat.Length() is > 0f and var length ? local.Flat / length : Vector3.Right;
+    private static Vector3 Outward(Vector3 local) =>
+        local.Flat.Length() is > 0f and var length ? local.Flat / length : Vector3.Right;
 
     private (Vector3 Normal, float Distance) FromBox(Vector3 local)
     {

@@ -11,7 +11,8 @@ public sealed class RingCollider : Collider
 
     public float TubeRadius { get; set; } = 0.05f;
 
-    internal override PlacedShape Shape => Place(ShapeKind.Ring, new Vector3(Radius, 0f, Radius) * RadialScale, TubeRadius * RadialScale);
+    internal override PlacedShape Shape =>
+        Place(ShapeKind.Ring, new Vector3(Radius, 0f, Radius) * RadialScale, TubeRadius * RadialScale);
 
     private protected override Mesh CreateCenteredMesh() => Shapes.Torus(Radius, TubeRadius * 2f);
 }

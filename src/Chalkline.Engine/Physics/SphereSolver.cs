@@ -13,7 +13,8 @@ internal record struct Motion(Vector3 Position, Quaternion Rotation, Vector3 Vel
 /// </summary>
 internal sealed class SphereSolver : IDisposable
 {
-    private readonly World _world = new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false, Gravity = JVector.Zero };
+    private readonly World _world =
+        new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false, Gravity = JVector.Zero };
     private readonly Jitter2.Dynamics.RigidBody _body;
     private ulong _contactCount;
 

@@ -40,8 +40,8 @@ internal sealed class Touches(SphereCollider sphere)
                 continue;
 
             found = true;
-            solver?.AddContact(
-                surface, sphere.WorldRadius, sphere.Material.FrictionAgainst(other.Material), sphere.Material.BouncinessAgainst(other.Material));
+            var (own, theirs) = (sphere.Material, other.Material);
+            solver?.AddContact(surface, sphere.WorldRadius, own.FrictionAgainst(theirs), own.BouncinessAgainst(theirs));
             if (Begin(other))
                 _begun.Enqueue(new(other, surface.Point, surface.Normal));
         }

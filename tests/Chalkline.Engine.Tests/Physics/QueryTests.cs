@@ -97,5 +97,6 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private Collider Put(Collider collider, Vector3 position) => _engine.Root.Add(new Node { LocalPosition = position }).Attach(collider);
+    private Collider Put(Collider collider, Vector3 position) =>
+        _engine.Root.Add(new Node { LocalPosition = position }).Attach(collider);
 }

@@ -11,7 +11,8 @@ public class CurveTests
     [InlineData(11, 0f, 11, 2.4f, 0.8f)]
     [InlineData(1, 0.4f, 3, 0f, 4f)]
     [InlineData(-4, 0.4f, 3, 0f, 4f)]
-    public void A_bounce_curve_runs_through_its_three_corners(int resolution, float curvature, int count, float secondY, float secondZ)
+    public void A_bounce_curve_runs_through_its_three_corners(
+        int resolution, float curvature, int count, float secondY, float secondZ)
     {
         var points = BouncePassPath.GenerateCurve(resolution, curvature, From, Bounce, To);
 

@@ -90,7 +90,7 @@ public class ShotTests
     [Theory]
     [InlineData(0f, 4.99f, -0.55f)] // on the front of the rim
     [InlineData(0.23f, 4.99f, 0.5f)] // on the rim, against the board
-    [InlineData(0f, 6.9f, 0.81f)] // on the board's top edge
+    [InlineData(0f, 8.15f, 1.05f)] // on the score board
     [InlineData(0f, 5.95f, 1.125f)] // on the arm, behind the board
     public void A_ball_set_down_on_the_hoop_does_not_stay_there(float x, float y, float z)
     {
@@ -129,12 +129,32 @@ public class ShotTests
     {
         using var court = new ShootingCourt();
         court.Hold(Spots[1]);
-        var blocker = court.Root.Add(new Node("Blocker") { LocalPosition = Spots[1] + Vector3.Down * 0.7f, Components = [new SphereCollider()] });
+        var blocker = court.Root.Add(new Node("Blocker") { LocalPosition = Spots[1] + Vector3.Down * 0.7f });
+        blocker.Attach(new SphereCollider());
         court.Lob(Aim(court, BankShot));
 
         court.Until(() => court.Touched.Contains("Board"));
 
         Assert.Equal((blocker.Name, true), (court.Touched[0], court.Ball.IsColliderOn));
+    }
+
+    [Theory]
+    [InlineData(19.5f, 1f)]
+    [InlineData(21f, 0f)]
+    public void The_aim_marker_shows_only_to_a_thrower_who_faces_the_hoop(float degreesOff, float scale)
+    {
+        using var court = new ShootingCourt();
+        var hoops = court.Get<BasketballWidgetsService>();
+        var marker = court.Hoop.Node.Find("AimMarker")!;
+        court.Hand.LocalAngles = new(0f, degreesOff, 0f);
+
+        hoops.UpdateAimForHoopsStatus(court.Hand, true);
+        court.Run(0.3f);
+        Assert.Equal(scale, marker.Scale, 1e-4f);
+
+        hoops.UpdateAimForHoopsStatus(court.Hand, false);
+        court.Run(0.3f);
+        Assert.Equal(0f, marker.Scale, 1e-4f);
     }
 
     private static Vector3 Aim(ShootingCourt court, BasketballWidgetShotTriggerType kind)
@@ -149,7 +169,8 @@ public class ShotTests
                 court.Hoop.GetSpiralShotPath().Node.Rotation = Quaternion.Facing((Rim - court.Hand.Position).Flat);
                 return court.Hoop.GetSpiralShotPoint().Position;
             default:
-                return court.Hoop.ExtractBasketballWidgetsHitTriggerZones().Single(trigger => trigger.TriggerType == kind).Node.Position;
+                return court.Hoop.ExtractBasketballWidgetsHitTriggerZones()
+                    .Single(trigger => trigger.TriggerType == kind).Node.Position;
         }
     }
 }

@@ -14,8 +14,9 @@ public sealed class BezierLineRenderer(LineView lineRenderer) : Component
         if (FromPoint is null || ToPoint is null || AffectorPoint is null)
             return;
 
+        var points = CurveMaths.SampleBezier([FromPoint.Position, AffectorPoint.Position, ToPoint.Position], VertexCount);
         lineRenderer.Points.Clear();
-        lineRenderer.Points.AddRange(CurveMaths.SampleBezier([FromPoint.Position, AffectorPoint.Position, ToPoint.Position], VertexCount));
+        lineRenderer.Points.AddRange(points);
     }
 
     public void UpdateStatus(bool isUnlocked) => lineRenderer.Material = isUnlocked ? UnlockedMaterial : LockedMaterial;

@@ -1,7 +1,9 @@
 /// <summary>Finds what a thick polyline runs into.</summary>
 public static class CollisionUtility
 {
-    /// <summary>Each collider met, in the order met, with the point nearest to the path's start as measured along the path.</summary>
+    /// <summary>
+    /// Each collider met, in the order met, with the point nearest to the path's start as measured along the path.
+    /// </summary>
     /// <param name="hitSegments">The indices of the segments that met anything.</param>
     public static Dictionary<Collider, Vector3> FindFirstCollisionPointsAlongPath(
         IReadOnlyList<Vector3>? curvePoints, LayerMask collisionLayer, float segmentThickness, out List<int> hitSegments)
@@ -19,7 +21,9 @@ public static class CollisionUtility
         return firstHits.ToDictionary(hit => hit.Key, hit => hit.Value.Point);
     }
 
-    /// <summary>Sweeps the segment's capsule on by its own length, and enters each hit that is the earliest for its collider.</summary>
+    /// <summary>
+    /// Sweeps the segment's capsule on by its own length, and enters each hit that is the earliest for its collider.
+    /// </summary>
     public static bool CheckSegmentHits(
         Vector3 start, Vector3 end, LayerMask collisionLayer, float thickness, float distanceAlongPath,
         Dictionary<Collider, (Vector3 Point, float Distance)> firstHits)

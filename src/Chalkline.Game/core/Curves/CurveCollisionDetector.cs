@@ -1,7 +1,8 @@
 /// <summary>A development aid: which colliders touch a thick polyline.</summary>
 public static class CurveCollisionDetector
 {
-    public static List<Collider> FindCollidersIntersectingCurve(IReadOnlyList<Vector3> curvePoints, LayerMask layerMask, float thickness)
+    public static List<Collider> FindCollidersIntersectingCurve(
+        IReadOnlyList<Vector3> curvePoints, LayerMask layerMask, float thickness)
     {
         List<Collider> found = [];
         List<RayHit> hits = [];

@@ -11,7 +11,8 @@ public sealed class CurveCollisionVisualizer(BouncePassPath path, LayerMask coll
 
     public void UpdateVisuals()
     {
-        FirstHitPoints = CollisionUtility.FindFirstCollisionPointsAlongPath(path.CurvePoints, collisionLayer, SegmentThickness, out var hit);
+        FirstHitPoints = CollisionUtility.FindFirstCollisionPointsAlongPath(
+            path.CurvePoints, collisionLayer, SegmentThickness, out var hit);
         HitSegmentIndices = hit;
         _markers.Show(Node, FirstHitPoints.Values);
     }

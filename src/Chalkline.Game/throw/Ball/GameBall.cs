@@ -2,7 +2,8 @@
 /// The match ball. It has a body only while it flies free: a new one at every release, so nothing carries over from one flight
 /// to the next.
 /// </summary>
-public sealed class GameBall(SphereCollider ballCollider, PhysicsMaterial physicsMaterial, ParticleEmitter trailParticles, MeshView ballRenderer)
+public sealed class GameBall(
+    SphereCollider ballCollider, PhysicsMaterial physicsMaterial, ParticleEmitter trailParticles, MeshView ballRenderer)
     : Component
 {
     public const float BALL_MASS = 0.6f;
@@ -65,12 +66,14 @@ public sealed class GameBall(SphereCollider ballCollider, PhysicsMaterial physic
         body.AddTorqueImpulse(torque.Normalized == Vector3.Zero ? new(RandomTorque(), RandomTorque(), RandomTorque()) : torque);
     }
 
-    public void ForceRemoveVelocity() => BodyOrError("Error! Try to remove ball velocity. No rigidbody found")?.Velocity = Vector3.Zero;
+    public void ForceRemoveVelocity() =>
+        BodyOrError("Error! Try to remove ball velocity. No rigidbody found")?.Velocity = Vector3.Zero;
 
     public void ForceRemoveTorque() =>
         BodyOrError("Error! Try to remove torque from ball. No rigidbody found")?.AngularVelocity = Vector3.Zero;
 
-    public void UpdateGravityStatus(bool status) => BodyOrError("Error! Try to update gravity status. No rigidbody found")?.UseGravity = status;
+    public void UpdateGravityStatus(bool status) =>
+        BodyOrError("Error! Try to update gravity status. No rigidbody found")?.UseGravity = status;
 
     public void UpdateColliderStatus(bool status) => ballCollider.Enabled = status;
 

@@ -1,4 +1,6 @@
-/// <summary>The one owner of the match ball: it launches it, hands it to holders, runs its movers and reports its contacts.</summary>
+/// <summary>
+/// The one owner of the match ball: it launches it, hands it to holders, runs its movers and reports its contacts.
+/// </summary>
 public sealed class GameBallService(
     GameBall sportBall, WorldDirectionsService worldDirectionsService, GameActionContentHolder gameActionContainerHolder)
 {

@@ -2,7 +2,8 @@
 public static class GameBallTemplate
 {
     // Each surface's own bounciness decides how the ball comes off it.
-    private static readonly PhysicsMaterial Leather = new("Ball") { Friction = 0.6f, Bounciness = 1f, BounceCombine = CombineMode.Multiply };
+    private static readonly PhysicsMaterial Leather =
+        new("Ball") { Friction = 0.6f, Bounciness = 1f, BounceCombine = CombineMode.Multiply };
 
     private static readonly LayerMask WhatItMeets =
         LayerMask.Of(GameLayers.Default, GameLayers.Court, GameLayers.BallTriggers, GameLayers.PlayerBodies);
@@ -13,8 +14,8 @@ public static class GameBallTemplate
         Lifetime = 0.2f,
         StartSize = CourtMeasures.BallRadius * 2.4f,
         EndSize = CourtMeasures.BallRadius * 0.4f,
-        Colors = [Color.Hex(0xffd27a) with { A = 0.45f }],
-        EndTint = Color.Hex(0xff7a3c) with { A = 0f },
+        Colors = [Color.Hex(0xfff6dc) with { A = 0.55f }],
+        EndTint = Color.Hex(0xffd9a0) with { A = 0f },
     };
 
     public static GameBall Build()

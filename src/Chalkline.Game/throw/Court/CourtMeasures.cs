@@ -42,7 +42,9 @@ public static class CourtMeasures
 
     public const float PostRadius = 0.35f;
 
-    /// <summary>Where the arm leaves the post; it climbs from there to <see cref="BoardCenter"/>'s height behind the board.</summary>
+    /// <summary>
+    /// Where the arm leaves the post; it climbs from there to <see cref="BoardCenter"/>'s height behind the board.
+    /// </summary>
     public const float PostHeight = 4.4f;
 
     public const float ArmRadius = 0.18f;
@@ -58,4 +60,9 @@ public static class CourtMeasures
 
     /// <summary>In a hoop's frame.</summary>
     public static readonly Vector3 BoardCenter = new(0f, BoardBottom + BoardHeight / 2f, BoardOffset + BoardThickness / 2f);
+
+    /// <summary>The middle of the score board, in a hoop's frame.</summary>
+    public static readonly Vector3 ScoreBox = new(0f, BoardBottom + BoardHeight + 0.7f, BoardOffset + 0.3f);
+
+    public static readonly Vector3 ScoreBoxSize = new(1.6f, 1.1f, 0.4f);
 }

@@ -1,4 +1,6 @@
-/// <summary>Builds the invisible volumes of the court, each with a see-through picture of itself that a tester can switch on.</summary>
+/// <summary>
+/// Builds the invisible volumes of the court, each with a see-through picture of itself that a tester can switch on.
+/// </summary>
 public static class VolumeTemplate
 {
     private static readonly Material Glass = new() { Unlit = true, Blend = Blend.Alpha, Color = Color.White with { A = 0.25f } };
@@ -12,10 +14,15 @@ public static class VolumeTemplate
         Components =
         [
             collider,
-            new MeshView(collider.CreateMesh(), Glass) { Enabled = false, Tint = tint ?? (collider.IsTrigger ? TriggerTint : SolidTint) },
+            new MeshView(collider.CreateMesh(), Glass)
+            {
+                Enabled = false,
+                Tint = tint ?? (collider.IsTrigger ? TriggerTint : SolidTint),
+            },
         ],
     };
 
     /// <summary>The pictures of the volumes that these components sit on.</summary>
-    public static List<Visual> RenderersOf(IEnumerable<Component> volumes) => [.. volumes.Select(volume => volume.Node.Get<Visual>()).OfType<Visual>()];
+    public static List<Visual> RenderersOf(IEnumerable<Component> volumes) =>
+        [.. volumes.Select(volume => volume.Node.Get<Visual>()).OfType<Visual>()];
 }

@@ -1,5 +1,6 @@
 /// <summary>A hoop's flash on a basket, its aim marker, its ring's wobble and its model's material.</summary>
-public sealed class BasketBallWidgetVisualsHandler(MeshView modelRenderer, MeshView pingRenderer, RingImpact ringVibrator, Node hoopAimWidget)
+public sealed class BasketBallWidgetVisualsHandler(
+    MeshView modelRenderer, MeshView pingRenderer, RingImpact ringVibrator, Node hoopAimWidget)
 {
     public const float PING_DURATION = 0.6f;
 

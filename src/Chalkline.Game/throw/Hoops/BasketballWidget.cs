@@ -56,7 +56,8 @@ public sealed class BasketballWidget : Component
 
     public Node? GetTargetBankShotPoint(Vector3 fromPoint) => LogicHandler.GetTargetBankShotPoint(fromPoint);
 
-    public IReadOnlyList<BasketballWidgetShotTriggerWidget> ExtractBasketballWidgetsHitTriggerZones() => LogicHandler.BasketBallTriggers;
+    public IReadOnlyList<BasketballWidgetShotTriggerWidget> ExtractBasketballWidgetsHitTriggerZones() =>
+        LogicHandler.BasketBallTriggers;
 
     public SpringBones RequestHoopNet() => HoopNet;
 

@@ -1,4 +1,6 @@
-/// <summary>What a shot needs of a hoop: its colliders, its shot triggers, and the aim points and paths of banks and spins.</summary>
+/// <summary>
+/// What a shot needs of a hoop: its colliders, its shot triggers, and the aim points and paths of banks and spins.
+/// </summary>
 public sealed class BasketballWidgetGameLogicHandler
 {
     public const float MAX_POINT_FROM_OFFSET_FOR_BACK_SHOT_TYPE = 5f;
@@ -24,7 +26,8 @@ public sealed class BasketballWidgetGameLogicHandler
             trigger.BasketballWidget = widget;
     }
 
-    public void FaceShotTargetsTo(Vector3 viewpoint) => ShotTargets.Angles = new(0f, (ShotTargets.Position - viewpoint).Heading, 0f);
+    public void FaceShotTargetsTo(Vector3 viewpoint) =>
+        ShotTargets.Angles = new(0f, (ShotTargets.Position - viewpoint).Heading, 0f);
 
     public Node? GetTargetBankShotPoint(Vector3 fromPoint)
     {

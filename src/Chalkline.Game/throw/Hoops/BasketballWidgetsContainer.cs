@@ -1,5 +1,6 @@
 /// <summary>The two hoops. The friend hoop is the one that the user's team attacks.</summary>
-public sealed class BasketballWidgetsContainer(BasketballWidget friendBasketballWidget, BasketballWidget enemyBasketballWidget) : Component
+public sealed class BasketballWidgetsContainer(BasketballWidget friendBasketballWidget, BasketballWidget enemyBasketballWidget)
+    : Component
 {
     private readonly BasketballWidget[] _hoops = [friendBasketballWidget, enemyBasketballWidget];
 

@@ -30,7 +30,9 @@ public sealed class BasketballWidgetsService(GameScoreService scoreService, Bask
     public void SetVisualsSettings(ArenaSettingConfig setting) => basketballWidgetsContainer.SetVisualsSettings(setting);
 
     /// <summary>Shows the aim marker to a thrower who faces the hoop, or hides it.</summary>
-    public void UpdateAimForHoopsStatus(Component thrower, bool status)
+    public void UpdateAimForHoopsStatus(SportPlayer thrower, bool status) => UpdateAimForHoopsStatus(thrower.Node, status);
+
+    public void UpdateAimForHoopsStatus(Node thrower, bool status)
     {
         if (!status)
         {
@@ -38,16 +40,17 @@ public sealed class BasketballWidgetsService(GameScoreService scoreService, Bask
             return;
         }
 
-        FriendBasketballWidget.FaceShotTargetsTo(thrower.Node.Position);
-        var toHoop = (GetEnemyHoopPosition() - thrower.Node.Position).Flat.Normalized;
-        if (toHoop.AngleTo(thrower.Node.Forward) <= MIN_ROTATION_THRESHOLD_TO_ACTIVATE_AIM)
+        FriendBasketballWidget.FaceShotTargetsTo(thrower.Position);
+        var toHoop = (GetEnemyHoopPosition() - thrower.Position).Flat.Normalized;
+        if (toHoop.AngleTo(thrower.Forward) <= MIN_ROTATION_THRESHOLD_TO_ACTIVATE_AIM)
             FriendBasketballWidget.UpdateHoopAimStatus(true);
     }
 
     /// <summary>The floor point under the basket that the user's team attacks.</summary>
     public Vector3 GetEnemyHoopPosition() => CourtMeasures.AttackedHoop;
 
-    public List<TrajectoryTypeAreaWidget> ExtractBasketballWidgetsTrajectoryZones() => [FriendBasketballWidget.TrajectoryTypeAreaWidget];
+    public List<TrajectoryTypeAreaWidget> ExtractBasketballWidgetsTrajectoryZones() =>
+        [FriendBasketballWidget.TrajectoryTypeAreaWidget];
 
     public List<BasketballWidgetShotTriggerWidget> ExtractBasketballWidgetsHitTriggerZones() =>
         [.. FriendBasketballWidget.ExtractBasketballWidgetsHitTriggerZones()];

@@ -1,4 +1,6 @@
-/// <summary>Shakes the visible ring when the ball hits the rim. The collider stays put, so the shake never changes a shot.</summary>
+/// <summary>
+/// Shakes the visible ring when the ball hits the rim. The collider stays put, so the shake never changes a shot.
+/// </summary>
 public sealed class RingImpact(Collider rim) : Component
 {
     public const float VIBRATION_DURATION = 0.8f;

@@ -17,7 +17,8 @@ public sealed class GameScoreService
 
     public void Release() => Restart();
 
-    public void SetStartScoreData(int friendPoints, int enemyPoints) => (_score.Friend.Points, _score.Enemy.Points) = (friendPoints, enemyPoints);
+    public void SetStartScoreData(int friendPoints, int enemyPoints) =>
+        (_score.Friend.Points, _score.Enemy.Points) = (friendPoints, enemyPoints);
 
     public void AddScorePoint(SportPlayerTeamType team, int points)
     {

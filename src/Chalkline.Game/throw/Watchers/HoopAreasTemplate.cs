@@ -11,12 +11,14 @@ public static class HoopAreasTemplate
     public static AutoRestartBasketballAreaWidgetsContainer Build()
     {
         var root = new Node("HoopAreas");
-        return root.Attach(new AutoRestartBasketballAreaWidgetsContainer([Area(CourtMeasures.AttackedHoop), Area(-CourtMeasures.AttackedHoop)]));
+        AutoRestartBasketballAreaWidget[] areas = [Area(CourtMeasures.AttackedHoop), Area(-CourtMeasures.AttackedHoop)];
+        return root.Attach(new AutoRestartBasketballAreaWidgetsContainer(areas));
 
         AutoRestartBasketballAreaWidget Area(Vector3 hoop)
         {
             var volume = new CylinderCollider { Radius = Radius, Height = Top - Bottom, IsTrigger = true };
-            var node = root.Add(VolumeTemplate.Build("HoopArea", GameLayers.BallTriggers, volume, hoop with { Y = (Top + Bottom) / 2f }));
+            var middle = hoop with { Y = (Top + Bottom) / 2f };
+            var node = root.Add(VolumeTemplate.Build("HoopArea", GameLayers.BallTriggers, volume, middle));
             node.Attach(new HoopRestGuard(volume));
             return node.Attach(new AutoRestartBasketballAreaWidget(volume));
         }

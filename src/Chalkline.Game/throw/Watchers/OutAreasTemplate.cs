@@ -13,7 +13,8 @@ public static class OutAreasTemplate
         var walls = CourtWalls.Around(Margin, Thickness, Height).Select(wall =>
         {
             var volume = new BoxCollider { Size = wall.Size, IsTrigger = true };
-            return root.Add(VolumeTemplate.Build("OutArea", GameLayers.BallTriggers, volume, wall.Center)).Attach(new GameOutAreaWidget(volume));
+            return root.Add(VolumeTemplate.Build("OutArea", GameLayers.BallTriggers, volume, wall.Center))
+                .Attach(new GameOutAreaWidget(volume));
         });
         return root.Attach(new GameOutAreaWidgetsContainer([.. walls]));
     }

@@ -8,8 +8,6 @@ public static class HoopMeshes
 
     private static readonly Vector2 BoardSize = new(BoardWidth, BoardHeight);
     private static readonly Vector2 SquareSize = new(1.4f, 1.05f);
-    private static readonly Vector3 ScoreBoxSize = new(1.6f, 1.1f, 0.4f);
-    private static readonly Vector3 ScoreBox = new(0f, BoardBottom + BoardHeight + 0.7f, BoardOffset + 0.3f);
 
     public static Vector3 RingPivot { get; } = new(0f, RimHeight, BoardOffset);
 

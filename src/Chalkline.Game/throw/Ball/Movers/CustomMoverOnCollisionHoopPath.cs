@@ -1,4 +1,6 @@
-/// <summary>Takes a ball that has just hit its hoop along one of the hoop's paths, slowing down, and drops it into the net.</summary>
+/// <summary>
+/// Takes a ball that has just hit its hoop along one of the hoop's paths, slowing down, and drops it into the net.
+/// </summary>
 /// <param name="finalSpeedMultiplier">The speed at the path's end, as a share of the speed at the contact.</param>
 public abstract class CustomMoverOnCollisionHoopPath(float finalSpeedMultiplier) : CustomMoverOnCollision
 {
@@ -6,7 +8,9 @@ public abstract class CustomMoverOnCollisionHoopPath(float finalSpeedMultiplier)
 
     private const float MaxAngleError = 0.3f;
 
-    /// <summary>The flight clock stands still at the hoop, so a ball that the contact stopped dead must still reach the end.</summary>
+    /// <summary>
+    /// The flight clock stands still at the hoop, so a ball that the contact stopped dead must still reach the end.
+    /// </summary>
     private const float MinContactSpeed = 3f;
 
     private (GameBall Ball, SampledPath Path)? _ride;

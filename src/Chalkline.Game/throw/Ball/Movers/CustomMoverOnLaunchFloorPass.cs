@@ -1,5 +1,6 @@
 /// <summary>The floor pass. Blocked, it loses most of its speed.</summary>
-public sealed class CustomMoverOnLaunchFloorPass() : CustomMoverOnLaunchViaFloor<CustomMoverOnLaunchDataFloorPass>(bounceShare: 0.5f)
+public sealed class CustomMoverOnLaunchFloorPass()
+    : CustomMoverOnLaunchViaFloor<CustomMoverOnLaunchDataFloorPass>(bounceShare: 0.5f)
 {
     private const float TangentStep = 0.01f;
 

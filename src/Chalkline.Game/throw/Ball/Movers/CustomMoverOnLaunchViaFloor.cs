@@ -86,7 +86,8 @@ public abstract class CustomMoverOnLaunchViaFloor<TData>(float bounceShare) : Cu
 
     protected Vector3 GetPointOnCurve(float t) => CurveMaths.OnPolyline(_pathPoints, t);
 
-    private float Progress(TData pass) => _currentTravelTime < pass.BounceFlyDuration ? _currentTravelTime / pass.BounceFlyDuration : 1f;
+    private float Progress(TData pass) =>
+        _currentTravelTime < pass.BounceFlyDuration ? _currentTravelTime / pass.BounceFlyDuration : 1f;
 
     private float DistanceAt(float progress)
     {

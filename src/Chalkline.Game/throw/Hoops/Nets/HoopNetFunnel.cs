@@ -1,6 +1,7 @@
-/// <summary>The net's pull on the ball: one that falls into the volume is braked and sent out through the net's mouth.</summary>
+/// <summary>The net's pull on the ball: one that falls into the volume is steadied and sent out through the net's mouth.</summary>
 public sealed class HoopNetFunnel(Collider volume, Node mouth) : Component
 {
+    private const float MinSpeed = 2f;
     private const float MaxSpeed = 4f;
 
     /// <summary>Aiming this far below the mouth keeps the ball falling nearly straight.</summary>
@@ -14,6 +15,6 @@ public sealed class HoopNetFunnel(Collider volume, Node mouth) : Component
             return;
 
         var direction = (mouth.Position + Vector3.Down * AimBelowMouth - body.Position).Normalized;
-        body.Velocity = direction * MathF.Min(body.Velocity.Length(), MaxSpeed);
+        body.Velocity = direction * Math.Clamp(body.Velocity.Length(), MinSpeed, MaxSpeed);
     }
 }

@@ -1,5 +1,6 @@
 /// <summary>Lets both nets swing, but only while the ball is near one.</summary>
-public sealed class HoopNetService(BasketballWidgetsService basketballWidgetsService, HoopNetAreaActivatorContainer hoopNetAreaActivatorsContainer)
+public sealed class HoopNetService(
+    BasketballWidgetsService basketballWidgetsService, HoopNetAreaActivatorContainer hoopNetAreaActivatorsContainer)
 {
     public void Initialize()
     {

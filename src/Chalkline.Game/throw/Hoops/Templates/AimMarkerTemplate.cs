@@ -1,4 +1,6 @@
-/// <summary>Builds the sight that rings the rim while the holder faces it. It is as wide as the part of the target that scores cleanly.</summary>
+/// <summary>
+/// Builds the sight that rings the rim while the holder faces it. It is as wide as the part of the target that scores cleanly.
+/// </summary>
 public static class AimMarkerTemplate
 {
     private const float Size = 2.3f;
@@ -17,7 +19,8 @@ public static class AimMarkerTemplate
         </svg>
         """);
 
-    private static readonly Material OverTheBoard = new() { Unlit = true, Blend = Blend.Alpha, DoubleSided = true, IgnoresDepth = true, Order = 5 };
+    private static readonly Material OverTheBoard =
+        new() { Unlit = true, Blend = Blend.Alpha, DoubleSided = true, IgnoresDepth = true, Order = 5 };
 
     public static Node Build() => new("AimMarker")
     {

@@ -9,10 +9,11 @@ public static class HoopSolidsTemplate
 
     public static (Collider Board, Collider Rim) Build(Node hoop)
     {
-        var board = new BoxCollider { Size = new(BoardWidth, BoardHeight, BoardThickness), EdgeRadius = BoardThickness / 2f, Material = Glass };
+        var board = Slab(new(BoardWidth, BoardHeight, BoardThickness), Glass);
         var rim = new RingCollider { Radius = RimRadius, TubeRadius = RimTubeRadius, Material = Steel };
         Add(hoop, "Board", board, BoardCenter);
         Add(hoop, "Rim", rim, RimCenter);
+        Add(hoop, "ScoreBox", Slab(ScoreBoxSize, Padding), ScoreBox);
 
         var foot = Vector3.Forward * PostOffset;
         var elbow = foot with { Y = PostHeight };
@@ -21,6 +22,9 @@ public static class HoopSolidsTemplate
         AddBeam(hoop, "Arm", elbow, BoardCenter + Vector3.Forward * ArmRadius, ArmRadius);
         return (board, rim);
     }
+
+    private static BoxCollider Slab(Vector3 size, PhysicsMaterial material) =>
+        new() { Size = size, EdgeRadius = size.Z / 2f, Material = material };
 
     private static void AddBeam(Node hoop, string name, Vector3 from, Vector3 to, float radius)
     {

@@ -57,7 +57,7 @@ public static class HoopTemplate
             },
             TutorialsHandler = new(hoop.Add(new Node("ScoreArea") { LocalPosition = RimCenter })),
             HoopNet = model.Net,
-            TriggersRenderers = VolumeTemplate.RenderersOf([.. gates, .. triggers]),
+            TriggersRenderers = VolumeTemplate.RenderersOf(hoop.GetAllBelow<Collider>()),
         });
     }
 

@@ -15,7 +15,8 @@ public static class ShotTargetsTemplate
     private static readonly Rect Whole = Rect.Between(new(-2.8f, -1.6f), new(2.8f, 3f));
     private static readonly Rect Weak = Rect.Between(new(-SpinReach, Whole.Min.Y), new(SpinReach, -0.9f));
     private static readonly Rect Spin = Rect.Between(new(0.3f, -1f), new(SpinReach, 0.5f));
-    private static readonly Rect Bank = Rect.Between(new(-CourtMeasures.BoardWidth / 2f, 0.2f), new(CourtMeasures.BoardWidth / 2f, 2.05f));
+    private static readonly Rect Bank =
+        Rect.Between(new(-CourtMeasures.BoardWidth / 2f, 0.2f), new(CourtMeasures.BoardWidth / 2f, 2.05f));
     private static readonly Rect Wide = Rect.Between(new(SpinReach, Whole.Min.Y), Whole.Max);
 
     public static (TrajectoryTypeAreaWidget Area, BasketballWidgetShotTriggerWidget[] Triggers) Build(Node hoop)
@@ -24,8 +25,8 @@ public static class ShotTargetsTemplate
         var area = Panel(targets, "ShotArea", GameLayers.TrajectoryAreas, Whole, depth: 0.9f, tint: null);
 
         // A clean shot is thrown at this trigger's own position.
-        var clean = targets.Add(VolumeTemplate.Build(
-            $"{SuccessShot}", GameLayers.ShotTriggers, new SphereCollider { Radius = CleanRadius, IsTrigger = true }, tint: TintOf(SuccessShot)));
+        var sphere = new SphereCollider { Radius = CleanRadius, IsTrigger = true };
+        var clean = targets.Add(VolumeTemplate.Build($"{SuccessShot}", GameLayers.ShotTriggers, sphere, tint: TintOf(SuccessShot)));
 
         return (area.Attach(new TrajectoryTypeAreaWidget(TrajectoryTypeAreaType.ParabolicPass)),
         [
@@ -39,11 +40,15 @@ public static class ShotTargetsTemplate
         ]);
 
         BasketballWidgetShotTriggerWidget Trigger(BasketballWidgetShotTriggerType type, Rect face, float depth) =>
-            Panel(targets, $"{type}", GameLayers.ShotTriggers, face, depth, TintOf(type)).Attach(new BasketballWidgetShotTriggerWidget(type));
+            Panel(targets, $"{type}", GameLayers.ShotTriggers, face, depth, TintOf(type))
+                .Attach(new BasketballWidgetShotTriggerWidget(type));
     }
 
-    private static Node Panel(Node targets, string name, int layer, Rect face, float depth, Color? tint) => targets.Add(
-        VolumeTemplate.Build(name, layer, new BoxCollider { Size = new(face.Size, PanelThickness), IsTrigger = true }, new(face.Center, depth), tint));
+    private static Node Panel(Node targets, string name, int layer, Rect face, float depth, Color? tint)
+    {
+        var panel = new BoxCollider { Size = new(face.Size, PanelThickness), IsTrigger = true };
+        return targets.Add(VolumeTemplate.Build(name, layer, panel, new(face.Center, depth), tint));
+    }
 
     private static Rect Mirrored(Rect face) => face with { X = -face.Max.X };
 
