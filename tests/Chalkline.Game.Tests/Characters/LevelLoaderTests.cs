@@ -54,7 +54,8 @@ public class LevelLoaderTests
         var (receiver, holder) = (Commands(play.OnStartCommands[0]), Commands(play.OnStartCommands[1]));
         var stand = new IdleCommandData(IdleAnimationType.Default);
 
-        Assert.Equal([new RotateCommandData(new(2, 0, 10)) { Force = true }, new IdleCommandData(IdleAnimationType.AskForPass1)], receiver);
+        Assert.Equal(
+            [new RotateCommandData(new(2, 0, 10)) { Force = true }, new IdleCommandData(IdleAnimationType.AskForPass1)], receiver);
         Assert.Equal([new(1, 0, 9)], Assert.IsType<MovementSplineWithBallCommandData>(holder[0]).SplineData!.AffectorPoints);
         Assert.Equal(new BallThrowCommandData(ThrowType.DirectShot), holder[1]);
         Assert.Equal([new RunNoBallCommandData(new(0, 0, 18), MovementType.Run), stand], Commands(play.OnThrowCommands[0]));

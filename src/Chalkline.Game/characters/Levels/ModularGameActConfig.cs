@@ -10,7 +10,8 @@ public sealed class ModularGameActConfig
 }
 
 /// <summary>The banner that presents an act as a famous moment.</summary>
-public sealed record GameActInfoData(string MomentName = "", string MomentDescription = "", string YearLabel = "", string SuperStarName = "")
+public sealed record GameActInfoData(
+    string MomentName = "", string MomentDescription = "", string YearLabel = "", string SuperStarName = "")
 {
     public bool IsNeedToShow() => !string.IsNullOrEmpty(MomentName) && !string.IsNullOrEmpty(YearLabel);
 }

@@ -81,7 +81,8 @@ public sealed partial class SportPlayer(GameBallService gameBallService) : Compo
         RemoveSignals();
     }
 
-    public void SetSportPlayerVisuals(GameCharacterMaterialsData visualsData, SportPlayerTeamType teamType, SportPlayerCharcterType presetType)
+    public void SetSportPlayerVisuals(
+        GameCharacterMaterialsData visualsData, SportPlayerTeamType teamType, SportPlayerCharcterType presetType)
     {
         (PlayerID, PlayerTeam, PlayerPresetType) = (visualsData.PlayerID, teamType, presetType);
         ModelVisualsHandler.Initialize(visualsData, teamType, bake: true);

@@ -15,7 +15,9 @@ public sealed partial class SportPlayerTemplate
     private const float BlockRadius = 0.33f;
     private const float BlockHeight = 3.4f;
 
-    private const float StartAreaRadius = 1.9f;
+    // It rides on the hips, and takes in the feet and the ball in every aiming pose, those in mid-air too.
+    private const float StartAreaRadius = 2.3f;
+    private const float StartAreaLift = 0.25f;
 
     // The draw area is everything ahead of a line just behind the holder. The camera must stay behind that line.
     private const float DrawAreaBehind = 2.5f;
@@ -50,17 +52,14 @@ public sealed partial class SportPlayerTemplate
     private static BlockCollidersContainer BuildBlockColliders(Node body)
     {
         var node = body.Add(new Node("Block") { Layer = GameLayers.PlayerBodies });
-        return new([node.Attach(new CapsuleCollider { Radius = BlockRadius, Height = BlockHeight, Center = Vector3.Up * BlockHeight / 2f })]);
+        var torso = new CapsuleCollider { Radius = BlockRadius, Height = BlockHeight, Center = Vector3.Up * BlockHeight / 2f };
+        return new([node.Attach(torso)]);
     }
 
-    private static TrajectoryWidgetsContainer BuildTouchAreas(Node body)
+    private static TrajectoryWidgetsContainer BuildTouchAreas(Node body, Node hips)
     {
-        var startArea = body.Add(new Node("StartArea") { Layer = GameLayers.StartArea }).Attach(new SphereCollider
-        {
-            Radius = StartAreaRadius,
-            Center = Vector3.Up * AthleteSkeleton.Height / 2f,
-            IsTrigger = true,
-        });
+        var startArea = hips.Add(new Node("StartArea") { Layer = GameLayers.StartArea })
+            .Attach(new SphereCollider { Radius = StartAreaRadius, Center = Vector3.Up * StartAreaLift, IsTrigger = true });
         var drawArea = body.Add(new Node("DrawArea") { Layer = GameLayers.DrawArea }).Attach(new BoxCollider
         {
             Size = new(DrawAreaSize),

@@ -1,5 +1,6 @@
-/// <summary>Builds one body: the athlete's model, its animators and solvers, and the volumes that the ball and the pointer meet.</summary>
-public sealed partial class SportPlayerTemplate(AthleteModelTemplate models, AthleteMotionLibrary motions, GameBallService gameBallService)
+/// <summary>Builds one body: the model, its animators and solvers, and the volumes that ball and pointer meet.</summary>
+public sealed partial class SportPlayerTemplate(
+    AthleteModelTemplate models, AthleteMotionLibrary motions, GameBallService gameBallService)
 {
     private const float TurnSpeed = 540f;
     private const float TopSpeed = 8.5f;
@@ -34,7 +35,7 @@ public sealed partial class SportPlayerTemplate(AthleteModelTemplate models, Ath
                 BuildSpecialPoints(body, animators),
                 BuildBallAnimators(animators),
                 BuildBlockColliders(body),
-                BuildTouchAreas(body))),
+                BuildTouchAreas(body, rig[AthleteBone.Hips]))),
             SportPlayerAcceptPassWidget = acceptPass,
             StateMachineHandler = body.Attach(new PlayerStateMachineHandler()),
             TestingLabelsHandler = BuildLabels(body),

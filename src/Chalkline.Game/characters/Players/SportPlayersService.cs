@@ -140,7 +140,8 @@ public sealed class SportPlayersService(SportPlayerTemplate template, GameAction
 
     public void LaunchCommandsExecution() => _currentActPlayers.ForEach(player => player.ExecuteCommand());
 
-    public void UpdatePlayerAnimatorsPauseStatus(bool isPaused) => _currentActPlayers.ForEach(player => player.UpdatePauseStatus(isPaused));
+    public void UpdatePlayerAnimatorsPauseStatus(bool isPaused) =>
+        _currentActPlayers.ForEach(player => player.UpdatePauseStatus(isPaused));
 
     public void TryToInterruptCatchAnimation() => _currentActPlayers.ForEach(player => player.TryToInterruptCatchAnimation());
 
@@ -148,9 +149,11 @@ public sealed class SportPlayersService(SportPlayerTemplate template, GameAction
 
     public void TryToLaunchOutReactionAnimations() => React(friendsReaction: WinCelebrationAnimationType.Fail);
 
-    public List<SportPlayerZone> ExtractAllSportPlayersZones() => [.. _allSportPlayers.SelectMany(player => player.ExtractAllSportPlayersZones())];
+    public List<SportPlayerZone> ExtractAllSportPlayersZones() =>
+        [.. _allSportPlayers.SelectMany(player => player.ExtractAllSportPlayersZones())];
 
-    public void UpdateDisplayInfoStatusForPlayers(bool status) => _currentActPlayers.ForEach(player => player.UpdateInfoDisplayStatus(status));
+    public void UpdateDisplayInfoStatusForPlayers(bool status) =>
+        _currentActPlayers.ForEach(player => player.UpdateInfoDisplayStatus(status));
 
     private static void LogError(string message) => CustomLogger.LogMessage(LogMessageType.Error, message);
 

@@ -67,7 +67,9 @@ public class CommandQueueTests
     public void CelebrationsAreDealtOutInTurn()
     {
         using var court = new PracticeCourt();
-        court.StartAct("'Friend_1': 'at 0,0', 'Friend_2': 'at 3,0', 'Friend_3': 'at 6,0', 'Enemy_1': 'at 0,5', 'Enemy_2': 'at 3,5'", "'Friend_1': {}");
+        court.StartAct(
+            "'Friend_1': 'at 0,0', 'Friend_2': 'at 3,0', 'Friend_3': 'at 6,0', 'Enemy_1': 'at 0,5', 'Enemy_2': 'at 3,5'",
+            "'Friend_1': {}");
 
         court.Players.TryToLaunchCelebrationAnimations();
 

@@ -8,18 +8,20 @@ public class MovementTests
     public void EveryGaitStopsWhereItWasSent(int frameRate)
     {
         using var court = new PracticeCourt(frameRate);
-        string[] gaits = ["run Run", "run Sprint", "run NewRunFast", "dribble RunWithBall", "dribble RunWithBallNew", "dribble RunWithBallFast"];
+        string[] gaits =
+            ["run Run", "run Sprint", "run NewRunFast", "dribble RunWithBall", "dribble RunWithBallNew", "dribble RunWithBallFast"];
         (string Points, Vector3 End)[] routes = [("0,14", new(0, 0, 14)), ("3,-4", new(3, 0, -4)), ("4,5 -2,11 1,18", new(1, 0, 18))];
         foreach (var (gait, (points, end)) in gaits.SelectMany(gait => routes.Select(route => (gait, route))))
         {
-            var player = court.StartAlone();
             var script = gait.Replace(" ", $" {points} ");
-            var (holder, other) = gait.StartsWith("run") ? ("Friend_2", "bounce; bounce; bounce; bounce") : ("Friend_1", "idle");
+            var holder = gait.StartsWith("run") ? "Friend_2" : "Friend_1";
             court.StartAct(
                 "'Friend_1': 'at 0,0; face hoop', 'Friend_2': 'at 12,0'",
-                $"'{holder}': {{ 'start': {{ 'Friend_1': '{script}', 'Friend_2': '{other}' }} }}");
-            court[ModularPlayerID.Friend_2].UpdateHasBallStatus(false);
+                $"'{holder}': {{ 'start': {{ 'Friend_1': '{script}' }} }}");
+            var player = court[ModularPlayerID.Friend_1];
 
+            // Without the ball his throw does not freeze the runner.
+            court[ModularPlayerID.Friend_2].UpdateHasBallStatus(false);
             court.Until(player.CanInteract, limit: 8);
 
             var miss = Vector3.Distance(player.Node.Position, end);

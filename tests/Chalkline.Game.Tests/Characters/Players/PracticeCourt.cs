@@ -46,7 +46,8 @@ internal sealed class PracticeCourt : TestGame
     {
         Restart();
         Players.PrepareSportPlayers(
-            [new(ModularPlayerID.Friend_1, SportPlayerCharcterType.VisualsPreset1, position, new(0, heading, 0))], SportPlayerTeamType.Friend);
+            [new(ModularPlayerID.Friend_1, SportPlayerCharcterType.VisualsPreset1, position, new(0, heading, 0))],
+            SportPlayerTeamType.Friend);
         return this[ModularPlayerID.Friend_1];
     }
 
@@ -64,7 +65,8 @@ internal sealed class PracticeCourt : TestGame
         Players.LaunchCommandsExecution();
     }
 
-    public void Order(SportPlayer player, BasicCommandType type, BasicCommandData data) => Order([new(player.ModularPlayerID, [new(type, data)])]);
+    public void Order(SportPlayer player, BasicCommandType type, BasicCommandData data) =>
+        Order([new(player.ModularPlayerID, [new(type, data)])]);
 
     public void Freeze(bool frozen)
     {

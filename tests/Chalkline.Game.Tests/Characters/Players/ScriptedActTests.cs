@@ -78,6 +78,21 @@ public class ScriptedActTests
     }
 
     [Fact]
+    public void TheClipsRaiseEveryEventOfTheBusAndNoOther()
+    {
+        using var court = new PracticeCourt();
+        var player = court.StartAlone();
+        var bus = player.AnimationEventsBus;
+
+        var raised = player.AnimatorComponent.Controller.States.SelectMany(state => state.Motion.Events)
+            .Select(clipEvent => bus.EventFor(clipEvent.Name)).ToList();
+
+        Assert.All(
+            typeof(AnimationEventsHandler).GetProperties().Where(property => property.PropertyType == typeof(GameEvent)),
+            property => Assert.True(raised.Contains(property.GetValue(bus)), property.Name));
+    }
+
+    [Fact]
     public void AnAlleyOopFreezesInMidAirWithTheDetectorOff()
     {
         using var court = new PracticeCourt();
@@ -95,6 +110,19 @@ public class ScriptedActTests
         Assert.True(centre.HasBall());
         Assert.False(centre.BallDetectorHandler.Node.Active);
         Assert.InRange(court.BallPosition.Y, 4.5f, 6.2f);
+        AssertStrokeCanStartOnBallAndFeet(court, centre);
+    }
+
+    [Fact]
+    public void EveryThrowFreezesInAPoseThatAStrokeCanStartOn()
+    {
+        using var court = new PracticeCourt();
+        foreach (var type in Enum.GetNames<ThrowType>().Skip(1))
+        {
+            court.StartAct("'Friend_1': 'at 2,8'", $"'Friend_1': {{ 'start': {{ 'Friend_1': 'throw {type}' }} }}");
+            court.Until(() => court.IsAiming, limit: 2);
+            AssertStrokeCanStartOnBallAndFeet(court, court[Friend_1]);
+        }
     }
 
     [Fact]
@@ -103,7 +131,9 @@ public class ScriptedActTests
         using var court = new PracticeCourt();
         var bounces = 0;
         court.Players.OnExternalBallCollisionSoundTriggered.Add(() => bounces++);
-        court.StartAct("'Friend_1': 'at 0,-20', 'Friend_2': 'at 5,-20'", "'Friend_1': { 'start': { 'Friend_1': 'dribble 0,20', 'Friend_2': 'run 5,20' } }");
+        court.StartAct(
+            "'Friend_1': 'at 0,-20', 'Friend_2': 'at 5,-20'",
+            "'Friend_1': { 'start': { 'Friend_1': 'dribble 0,20', 'Friend_2': 'run 5,20' } }");
         var runner = court[Friend_2].Node;
         court.Until(() => bounces == 2);
 
@@ -123,5 +153,17 @@ public class ScriptedActTests
         court.Players.Release();
         Assert.True(runner.IsDestroyed);
         Assert.Equal(0, CustomTimeSerivice.OnFixedDeltaTimeTick.Count);
+    }
+
+    private static void AssertStrokeCanStartOnBallAndFeet(PracticeCourt court, SportPlayer holder)
+    {
+        holder.UpdateTrajectoryListeningStatus(true);
+        var (_, startArea, drawArea) = holder.GetTrajectoryCalculatingData();
+        var eye = holder.Node.ToWorld(new(0, 7, -9));
+        foreach (var point in new[] { court.BallPosition, holder.Node.Find(nameof(AthleteBone.LeftFoot))!.Position })
+        {
+            var ray = new Ray(eye, (point - eye).Normalized);
+            Assert.True(startArea.Raycast(ray, out _) && drawArea.Raycast(ray, out _), holder.AnimatorComponent.CurrentState);
+        }
     }
 }

@@ -15,7 +15,8 @@ internal sealed class ActReader(LevelFile.Act act, FileField field)
 
         var formation = new Formation(ModularPlayerID.None, LineUpReader.ReadPlaces(act.Players, field["players"]));
         formation = formation.PassedTo(HolderOf(opening, formation));
-        var players = LineUpReader.Read(act.Players, formation, field["players"]);
+        var sides = LineUpReader.Read(act.Players, formation, field["players"])
+            .ToLookup(player => LineUpReader.SideOf(player.ModularPlayerID));
         var start = ReadPlay(opening, formation);
         if (act.Plays.Keys.FirstOrDefault(name => !_plays.ContainsKey(name)) is { } stray)
             throw _playsField[stray].Error("no play leads here");
@@ -25,8 +26,8 @@ internal sealed class ActReader(LevelFile.Act act, FileField field)
             ScorePointsFriend = friendPoints,
             ScorePointsEnemy = enemyPoints,
             ActInfoData = act.Moment is { } moment ? new(moment.Name, moment.Description, moment.Year, moment.Star) : new(),
-            PlayersInitialDataFriends = players.FindAll(player => LineUpReader.SideOf(player.ModularPlayerID) == SportPlayerTeamType.Friend),
-            PlayersInitialDataEnemies = players.FindAll(player => LineUpReader.SideOf(player.ModularPlayerID) == SportPlayerTeamType.Enemy),
+            PlayersInitialDataFriends = [.. sides[SportPlayerTeamType.Friend]],
+            PlayersInitialDataEnemies = [.. sides[SportPlayerTeamType.Enemy]],
             StartGameAction = start,
         };
     }
@@ -70,8 +71,8 @@ internal sealed class ActReader(LevelFile.Act act, FileField field)
         return play;
     }
 
-    private static bool AsksForLob(ModularPlayerID role, List<ImprovedTargetCommandData> commands) =>
-        commands.Exists(entry => entry.ModularPlayerID == role && entry.BasicComandDataChain[^1].customClass is AskForJumpPassCommandData);
+    private static bool AsksForLob(ModularPlayerID role, List<ImprovedTargetCommandData> commands) => commands.Exists(entry =>
+        entry.ModularPlayerID == role && entry.BasicComandDataChain[^1].customClass is AskForJumpPassCommandData);
 
     /// <summary>A play's name starts with its ball holder; any further words only tell it from his other plays.</summary>
     private ModularPlayerID HolderOf(string playName, Formation formation)

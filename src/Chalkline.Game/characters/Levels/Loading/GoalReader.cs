@@ -23,6 +23,7 @@ internal static class GoalReader
         "shots" => new GameGoalScoreSpecificTypeWithAmount(phrase.Name<BallThrowScoreType>(), phrase.Count()),
         "pass" => new GameGoalPassDistance(phrase.Name<DistanceCompareType>(), phrase.Number()),
         "passes" when phrase.NextIs<DistanceCompareType>() => new GameGoalPassAmount(phrase.Name<DistanceCompareType>(), phrase.Count()),
+        "passes" when phrase.Skip(nameof(BallPassType.Floor)) => throw phrase.Error("no pass counts as Floor; a bounce pass is Curve"),
         "passes" => new GameGoalPassAmountWithType(phrase.Name<BallPassType>(), phrase.Count()),
         _ => throw phrase.Error("a goal is win, flawless, dunk, shot, shots, pass or passes"),
     };
@@ -40,7 +41,8 @@ internal static class GoalReader
         GameGoalPassAmount(DistanceCompareType.MoreThan, var amount) => $"Make {Passes("", amount + 1)}",
         GameGoalPassAmount(_, 0) => "Win without a pass",
         GameGoalPassAmount(_, var amount) => $"Use at most {amount} {(amount == 1 ? "pass" : "passes")}",
-        GameGoalPassAmountWithType(var kind, var amount) => $"Make {Passes(kind == BallPassType.Straight ? "straight " : "bounce ", amount)}",
+        GameGoalPassAmountWithType(BallPassType.Straight, var amount) => $"Make {Passes("straight ", amount)}",
+        GameGoalPassAmountWithType(_, var amount) => $"Make {Passes("bounce ", amount)}",
         _ => "Win the match",
     };
 

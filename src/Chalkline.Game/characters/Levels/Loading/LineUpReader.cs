@@ -45,6 +45,9 @@ internal static class LineUpReader
         return role;
     }
 
+    private static int ReadSlot(Phrase option) =>
+        option.Count() is >= 1 and <= GameLevelConfig.TeamSize and var slot ? slot : throw option.Error("slots are 1 to 5");
+
     private static ModularPlayerInitialData ReadPlayer(ModularPlayerID role, List<Phrase> options, Formation formation)
     {
         var place = formation[role];
@@ -55,7 +58,7 @@ internal static class LineUpReader
             if (option.Skip("face"))
                 target = formation.ReadTarget(option);
             else if (option.Skip("slot"))
-                slot = option.Count() is >= 1 and <= GameLevelConfig.TeamSize and var number ? number : throw option.Error("slots are 1 to 5");
+                slot = ReadSlot(option);
             else
                 throw option.Error("face or slot is expected");
 

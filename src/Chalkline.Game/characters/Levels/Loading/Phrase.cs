@@ -29,8 +29,9 @@ internal sealed class Phrase(string? text, FileField field)
 
     public float Number() => ParseNumber(Word());
 
-    public int Count() =>
-        int.TryParse(Word(), NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : throw Error("a whole number is expected");
+    public int Count() => int.TryParse(Word(), NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+        ? count
+        : throw Error("a whole number is expected");
 
     /// <summary>A place on the floor, written <c>x,z</c>.</summary>
     public Vector3 Point() => Word().Split(',') is [{ Length: > 0 } x, { Length: > 0 } z]

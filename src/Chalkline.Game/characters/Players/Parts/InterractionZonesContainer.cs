@@ -1,5 +1,6 @@
 /// <summary>A player's three zones. One that is switched off is not found by physics queries.</summary>
-public sealed record InterractionZonesContainer(SportPlayerZone PassArea, SportPlayerZone InterractionArea, SportPlayerZone AskForJumpPass)
+public sealed record InterractionZonesContainer(
+    SportPlayerZone PassArea, SportPlayerZone InterractionArea, SportPlayerZone AskForJumpPass)
 {
     /// <summary>
     /// A team-mate is a generous target. An opponent's pass zone is no larger than he looks, so that he intercepts a line

@@ -51,7 +51,8 @@ public sealed class SplinePathTracker
         if (!IsReady)
             return Vector3.Forward;
 
-        var direction = (GetPositionAtDistance(_traveledDistance + lookAheadDistance, 0f) - GetPositionAtDistance(_traveledDistance, 0f)).Normalized;
+        var ahead = GetPositionAtDistance(_traveledDistance + lookAheadDistance, 0f);
+        var direction = (ahead - GetPositionAtDistance(_traveledDistance, 0f)).Normalized;
         return direction.LengthSquared() > MinFlatLengthSquared ? direction : Vector3.Forward;
     }
 

@@ -16,7 +16,9 @@ public sealed class SportPlayerStateBlockFail(SportPlayer player, StateMachine s
         }
 
         var point = Player.Node.ToLocal(block.WorldPoint);
-        var direction = point.X > POSITION_STEP_FOR_ANIMATION ? BlockFailAnimationDirectionType.Right : BlockFailAnimationDirectionType.Left;
+        var direction = point.X > POSITION_STEP_FOR_ANIMATION
+            ? BlockFailAnimationDirectionType.Right
+            : BlockFailAnimationDirectionType.Left;
         if (AnimationsDataBase.GetBlockAnimationData(direction) is not { } clips)
         {
             LogError($"ERROR! No data fro block direction type: {direction}");

@@ -16,7 +16,11 @@ public sealed class SportPlayerStatePassAcceptSuccess(SportPlayer player, StateM
     private float ReachWeight
     {
         get => _playerIK.RightHand.PositionWeight;
-        set => _playerIK.RightHand.PositionWeight = _playerIK.LeftHand.PositionWeight = _acceptPassHandler.TorsoRotationLookAtIK.HeadWeight = value;
+        set
+        {
+            _playerIK.RightHand.PositionWeight = _playerIK.LeftHand.PositionWeight = value;
+            _acceptPassHandler.TorsoRotationLookAtIK.HeadWeight = value;
+        }
     }
 
     public override void ResetInternalStateData()
