@@ -58,6 +58,7 @@ internal sealed partial class GlRenderer
         program.SetLight("ambientAbove", light.AmbientAbove);
         program.SetLight("ambientBelow", light.AmbientBelow);
         program.Set("shadowMap", ShadowMap.Unit);
+        program.Set("shadowStrength", light.ShadowStrength);
         program.Set("toShadowMap", ShadowMap.ProjectionFor(light));
         if (light.Fog is { } fog)
         {

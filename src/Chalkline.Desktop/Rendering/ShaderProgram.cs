@@ -25,6 +25,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, int value) => _gl.Uniform1(LocationOf(name), value);
 
+    public void Set(string name, float value) => _gl.Uniform1(LocationOf(name), value);
+
     public void Set(string name, Vector2 value) => _gl.Uniform2(LocationOf(name), value);
 
     public void Set(string name, Vector3 value) => _gl.Uniform3(LocationOf(name), value);

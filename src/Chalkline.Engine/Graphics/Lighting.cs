@@ -26,6 +26,9 @@ public sealed class Lighting : Component
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>How much of the key light a shadow takes away, from 0 to 1.</summary>
+    public float ShadowStrength { get; set; } = 1f;
+
     /// <summary>Shadows fall only within this ball; the smaller it is, the sharper they are.</summary>
     public Vector3 ShadowCenter { get; set; }
 

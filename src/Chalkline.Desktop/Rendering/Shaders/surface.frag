@@ -23,6 +23,7 @@ in vec3 vToEye;
 
 #ifdef SHADOWED
 uniform sampler2DShadow shadowMap;
+uniform float shadowStrength;
 in vec3 vShadowPoint;
 #endif
 
@@ -47,7 +48,7 @@ void main()
 
     float sun = 1.0;
 #ifdef SHADOWED
-    sun = texture(shadowMap, vec3(vShadowPoint.xy, min(vShadowPoint.z, 1.0)));
+    sun = mix(1.0, texture(shadowMap, vec3(vShadowPoint.xy, min(vShadowPoint.z, 1.0))), shadowStrength);
 #endif
 
 #ifdef LIT
