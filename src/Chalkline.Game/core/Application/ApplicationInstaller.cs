@@ -43,6 +43,7 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<PlayerAvatarServiceInstaller>();
 
         // Arenas
+        builder.RegisterModule<WorldControllersConfigInstaller>();
 
         // Progression
         builder.RegisterModule<LevelCatalogueInstaller>();

@@ -1,0 +1,11 @@
+/// <summary>Builds a world's objects, which are not yet in a scene.</summary>
+public delegate WorldScenery WorldTemplate();
+
+/// <summary>The objects of one world, by the part that they play in its dressing.</summary>
+/// <param name="Building">Walls, stands and roof, with the <paramref name="Banners"/> under it.</param>
+public sealed record WorldScenery(CourtTemplate Court, Node Building, MeshView Banners, MeshView Seats)
+{
+    public Node? Audience { get; init; }
+
+    public IReadOnlyList<InstancedMeshView> Spectators { get; init; } = [];
+}
