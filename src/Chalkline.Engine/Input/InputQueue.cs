@@ -4,7 +4,7 @@ public enum Key { Backspace, Enter, Escape }
 
 /// <summary>
 /// The pointer (mouse or finger) and the keyboard. The host queues what happens and the frame delivers it in order, so a
-/// press and a release within one frame both arrive.
+/// press and a release within one frame both arrive. Of several moves in a row only the last does, however fast the mouse.
 /// </summary>
 public sealed class InputQueue
 {
@@ -54,7 +54,7 @@ public sealed class InputQueue
         {
             switch (input.Kind)
             {
-                case Kind.Move when input.Position != PointerPosition:
+                case Kind.Move when input.Position != PointerPosition && !(_events.TryPeek(out var next) && next.Kind == Kind.Move):
                     PointerMoved.Raise(PointerPosition = input.Position);
                     break;
                 case Kind.Press when !IsPointerDown:

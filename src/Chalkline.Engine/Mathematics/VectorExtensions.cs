@@ -39,6 +39,17 @@ public static class VectorExtensions
         public Vector3 MovedTowards(Vector3 target, float maxStep) =>
             Vector3.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalized * maxStep;
 
+        /// <summary>One step of a critically damped spring, which arrives in about <paramref name="smoothTime"/> seconds.</summary>
+        public Vector3 SmoothedTowards(Vector3 target, ref Vector3 velocity, float smoothTime, float seconds)
+        {
+            var stiffness = 2f / smoothTime;
+            var decay = MathF.Exp(-stiffness * seconds);
+            var gap = vector - target;
+            var push = (velocity + gap * stiffness) * seconds;
+            velocity = (velocity - push * stiffness) * decay;
+            return target + (gap + push) * decay;
+        }
+
         /// <summary>What is left after taking away everything along <paramref name="normal"/>.</summary>
         public Vector3 OnPlane(Vector3 normal) => vector - normal.Normalized * Vector3.Dot(vector, normal.Normalized);
     }

@@ -1,0 +1,12 @@
+/// <summary>What the player sees at a world point.</summary>
+public static class LineOfSight
+{
+    extension(Camera camera)
+    {
+        public Ray RayThrough(Vector3 point) => new(camera.Node.Position, point - camera.Node.Position);
+
+        /// <summary>The first thing of a layer on the line of sight through a point, before or behind it.</summary>
+        public RayHit? FirstHitThrough(Vector3 point, int layer) =>
+            PhysicsWorld.Current.Raycast(camera.RayThrough(point), LayerMask.Of(layer), out var hit) ? hit : null;
+    }
+}
