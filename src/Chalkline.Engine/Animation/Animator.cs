@@ -31,6 +31,9 @@ public sealed partial class Animator : PhaseComponent
     /// <summary>Scales motions and cross-fades alike. Set to 0 by a listener, it stops the motion on that very event.</summary>
     public float Speed { get; set; } = 1f;
 
+    /// <summary>How far into staggered states it starts, from 0 to 1, so that a group does not idle in step.</summary>
+    public float Stagger { get; set; }
+
     /// <summary>Raised once per pass for each event of the current state. States that are fading out raise none.</summary>
     public GameEvent<string> ClipEvent { get; } = new();
 
@@ -52,8 +55,12 @@ public sealed partial class Animator : PhaseComponent
         Begin(new(next, progress * next.Motion.Duration, fade: 0f));
     }
 
-    /// <summary>Starts a state from its beginning, the current one too, and blends to it from whatever shows now.</summary>
-    public void CrossFade(string state, float seconds) => Begin(new(Controller[state], time: 0f, seconds));
+    /// <summary>Starts a state afresh, the current one too, and blends to it from whatever shows now.</summary>
+    public void CrossFade(string state, float seconds)
+    {
+        var next = Controller[state];
+        Begin(new(next, next.IsStaggered ? Maths.Wrap(Stagger, 1f) * next.Motion.Duration : 0f, seconds));
+    }
 
     public void SetFloat(string name, float value) => _values[name] = value;
 

@@ -57,7 +57,7 @@ internal sealed class AthleteControllers
             CheckParameter(transition.Unless, AnimatorParameterType.Bool, clip, "transitions");
         }
 
-        return new(clip.Name, _clips[clip.Name].Clip, transitions);
+        return new(clip.Name, _clips[clip.Name].Clip, transitions) { IsStaggered = clip.Value.Staggered };
     }
 
     private AnimatorState StateOf(Authored<BlendTreeDefinition> tree)

@@ -9,7 +9,10 @@ internal sealed class FootTrack
     // The heel starts to roll up this many seconds before a step, by so many degrees for each unit of the step's length.
     private const float PushOffTime = 0.12f;
     private const float PushOffPerLength = 16f;
-    private const float HighestPushOff = 50f;
+    private const float HighestPushOff = 42f;
+
+    // Twisted further than this from the pelvis, a planted foot pivots on its ball.
+    private const float WidestTwist = 48f;
 
     private static readonly Vector3 DefaultStance = new(0.3f, 0f, 9f);
     private static readonly Vector3 AnkleToToes = AthleteSkeleton.OffsetOf(AthleteBone.RightToes);
@@ -45,21 +48,20 @@ internal sealed class FootTrack
 
         var step = _steps[index];
         var (lift, landing) = (Planted(index, step.From), Planted(index + 1, step.To));
-        var body = _curves.BodyAt(time);
         var progress = Maths.InverseLerp(step.From, step.To, time);
         var eased = Maths.SmoothStep(0f, 1f, progress);
-        var pitch = float.Lerp(lift.Pitch, landing.Pitch, eased);
+        var (yaw, pitch) = (float.Lerp(lift.Yaw, landing.Yaw, eased), float.Lerp(lift.Pitch, landing.Pitch, eased));
         if (_keyedPaths[index] is not { } path)
         {
-            var onFloor = Vector3.Lerp(_curves.BodyAt(step.From).ToWorld(lift.Ankle), _curves.BodyAt(step.To).ToWorld(landing.Ankle), eased);
-            var yaw = float.Lerp(_prints[index].Yaw, _prints[index + 1].Yaw, eased) - body.Yaw;
-            return (new(body.ToLocal(onFloor) + Vector3.Up * step.Height * MathF.Sin(progress * MathF.PI), yaw, pitch), 0f);
+            var (start, end) = (_curves.BodyAt(step.From).ToWorld(lift.Ankle), _curves.BodyAt(step.To).ToWorld(landing.Ankle));
+            var arc = Vector3.Up * step.Height * MathF.Sin(progress * MathF.PI);
+            return (new(_curves.BodyAt(time).ToLocal(Vector3.Lerp(start, end, eased)) + arc, yaw, pitch), 0f);
         }
 
         var ankle = path.At(time).AsVector3() + _curves.HipsShiftAt(time);
         var settle = MathF.Min(PushOffTime, (step.To - step.From) / 2f);
         var freedom = Maths.SmoothStep(0f, settle, MathF.Min(time - step.From, step.To - time));
-        return (new(ankle with { Y = MathF.Max(ankle.Y, AnkleHeight) }, float.Lerp(lift.Yaw, landing.Yaw, eased), pitch), freedom);
+        return (new(ankle with { Y = MathF.Max(ankle.Y, AnkleHeight) }, yaw, pitch), freedom);
     }
 
     private RootPose PrintAt(Vector3 place, float time)
@@ -86,13 +88,15 @@ internal sealed class FootTrack
         var thigh = _side == BodySide.Left ? AthleteBone.LeftThigh : AthleteBone.RightThigh;
         var socket = AthleteSkeleton.PositionOf(AthleteBone.Hips) + _curves.HipsShiftAt(time)
             + _curves.RotationAt(PoseChannel.Pelvis, time) * AthleteSkeleton.OffsetOf(thigh);
+        var pelvisYaw = _curves.At(PoseChannel.Pelvis, time).Y;
+        var yaw = Math.Clamp(flat.Yaw, pelvisYaw - WidestTwist, pelvisYaw + WidestTwist);
 
         var foot = WithHeel(MathF.Max(_curves.At(PoseChannel.LeftHeel, _side, time).X, PushOff(print, time)));
         while (foot.Pitch < HighestHeel && Vector3.Distance(socket, foot.Ankle) > LongestReach)
             foot = WithHeel(foot.Pitch + 0.25f);
         return foot;
 
-        FootPose WithHeel(float pitch) => new(toes - Quaternion.Euler(pitch, flat.Yaw, 0f) * AnkleToToes, flat.Yaw, pitch);
+        FootPose WithHeel(float pitch) => new(toes - Quaternion.Euler(pitch, yaw, 0f) * AnkleToToes, yaw, pitch);
     }
 
     private float PushOff(int print, float time)
