@@ -15,7 +15,7 @@ public sealed partial class Animator
 
     public Quaternion RootRotation { get; private set; } = Quaternion.Identity;
 
-    /// <summary>Raised when the root's next pose is known. Listeners, if there are any, place the node instead of the animator.</summary>
+    /// <summary>Raised when the root's next pose is known. If anything listens, placing the node is left to it.</summary>
     public GameEvent RootMotionEvaluated { get; } = new();
 
     /// <summary>Plays on by some seconds and poses the nodes. The frame loop calls it; with 0 it only poses.</summary>
@@ -72,7 +72,7 @@ public sealed partial class Animator
         }
     }
 
-    /// <summary>Plays up to the current state's next event or end, but no more than the budget; answers how much that was.</summary>
+    /// <summary>Plays up to the current state's next event or end, within the budget, and answers how long that was.</summary>
     private float PlaySlice(float budget)
     {
         var (motion, time) = (Current.Motion, Current.Time);

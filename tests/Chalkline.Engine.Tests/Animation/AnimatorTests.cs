@@ -105,7 +105,8 @@ public sealed class AnimatorTests : IDisposable
     private Animator Start(params AnimatorState[] states)
     {
         var controller = new AnimatorController(
-            states, new("go", AnimatorParameterType.Bool), new("x", AnimatorParameterType.Float), new("y", AnimatorParameterType.Float));
+            states,
+            new("go", AnimatorParameterType.Bool), new("x", AnimatorParameterType.Float), new("y", AnimatorParameterType.Float));
         var animator = _engine.Root.Add(new Node()).Attach(new Animator(controller, [_joint]) { ApplyRootMotion = true });
         animator.ClipEvent.Add(_events.Add);
         return animator;

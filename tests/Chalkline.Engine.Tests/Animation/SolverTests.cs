@@ -13,7 +13,8 @@ public sealed class SolverTests
         var hand = forearm.Add(new Node { LocalPosition = Vector3.Forward });
         var direction = new Vector3(0.6f, 0f, 0.8f);
         var target = engine.Root.Add(new Node { LocalPosition = direction * distance });
-        upperArm.Attach(new HandReachSolver(new(upperArm, forearm, hand), new(upperArm, forearm, hand) { Target = target, PositionWeight = 1f }));
+        upperArm.Attach(new HandReachSolver(
+            new(upperArm, forearm, hand), new(upperArm, forearm, hand) { Target = target, PositionWeight = 1f }));
 
         engine.Step();
 

@@ -1,6 +1,6 @@
 namespace Chalkline.Engine.Animation;
 
-/// <summary>Pulls one wrist towards a point. The elbow keeps to the side, and the hand to the angle, that the clip gave them.</summary>
+/// <summary>Pulls one wrist towards a point. The elbow keeps the clip's side, and the hand the clip's angle.</summary>
 public sealed class HandEffector(Node upperArm, Node forearm, Node hand)
 {
     public Node? Target { get; set; }

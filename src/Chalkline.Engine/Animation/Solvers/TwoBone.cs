@@ -6,7 +6,7 @@ public static class TwoBone
     // A limb never locks quite straight or folds flat, so the plane it bends in stays defined.
     private const float Slack = 0.002f;
 
-    /// <summary>Where the hinge and the tip go when reaching for a target, with the hinge bulging towards <paramref name="pole"/>.</summary>
+    /// <summary>Where hinge and tip go to reach a target, with the hinge bulging towards <paramref name="pole"/>.</summary>
     public static (Vector3 Hinge, Vector3 Tip) Solve(Vector3 root, Vector3 target, float upper, float lower, Vector3 pole)
     {
         var direction = (target - root).Normalized;

@@ -1,4 +1,4 @@
-/// <summary>Everything that animates one athlete on the court: the body's animator, and the ball animators that keep time with it.</summary>
+/// <summary>One athlete's animators: the body's, and the ball animators that keep time with it.</summary>
 public sealed class AthleteAnimators
 {
     /// <param name="body">The node that root motion moves; the rig is on it or under it.</param>

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-/// <summary>The athletes' animator controllers. A content folder's are read once per process, and clips bake as they first play.</summary>
+/// <summary>The athletes' animator controllers, read once per process. Clips bake as they first play.</summary>
 public sealed class AthleteMotionLibrary(ContentFolder content)
 {
     private static readonly ConcurrentDictionary<string, Lazy<AthleteControllers>> ByFolder = new();

@@ -15,6 +15,7 @@ public sealed partial class SportPlayerTemplate(
         body.Add(model.Node);
         var rig = model.Rig;
         var animators = new AthleteAnimators(motions, body, rig);
+        animators.Body.Stagger = Rng.Range(0f, 1f);
 
         // Solvers run in the order they are added: torso, hands, head.
         var acceptPass = BuildAcceptPass(body, rig);

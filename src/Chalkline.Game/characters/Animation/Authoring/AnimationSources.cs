@@ -102,7 +102,8 @@ internal sealed class AnimationSources
             throw clip.Error("keys", "a loop travels by its speed, and does not turn");
     }
 
-    private static Authored<T> Find<T, TOwner>(Dictionary<string, Authored<T>> all, string name, Authored<TOwner> owner, string field) =>
+    private static Authored<T> Find<T, TOwner>(
+        Dictionary<string, Authored<T>> all, string name, Authored<TOwner> owner, string field) =>
         all.GetValueOrDefault(name) ?? throw owner.Error(field, $"\"{name}\" is unknown");
 
     private static void Merge<T>(Dictionary<string, Authored<T>> all, Dictionary<string, T> more, string file, string section)

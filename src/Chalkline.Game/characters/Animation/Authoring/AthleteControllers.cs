@@ -38,7 +38,8 @@ internal sealed class AthleteControllers
     private static AnimationClip BodyClip(ClipScript script)
     {
         var poser = new Lazy<AthletePoser>(() => new(script));
-        return new(AthletePoser.JointCount, script.Duration, script.Loops, script.Events, (time, pose) => poser.Value.Pose(time, pose));
+        return new(
+            AthletePoser.JointCount, script.Duration, script.Loops, script.Events, (time, pose) => poser.Value.Pose(time, pose));
     }
 
     private AnimatorState StateOf(Authored<ClipDefinition> clip)

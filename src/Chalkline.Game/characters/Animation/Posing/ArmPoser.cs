@@ -11,11 +11,15 @@ internal sealed class ArmPoser(BodySide side, PoseCurves curves)
     private const float PalmThickness = 0.055f;
     private const float WristToPalm = 0.14f;
     private const float GripCurl = 17f;
+    private const float FingersUp = 0.65f;
+    private const float FingersAhead = 0.15f;
+    private const float ThumbShare = 0.6f;
 
     // Degrees that the collar bone follows an arm that points straight up, and straight ahead.
     private const float Shrug = 24f;
     private const float ShoulderReach = 14f;
 
+    private static readonly Vector3 ElbowOfLevelArm = new(0.6f, -0.8f, 0f);
     private static readonly float UpperLength = AthleteSkeleton.OffsetOf(AthleteBone.RightForearm).Length();
     private static readonly float LowerLength = AthleteSkeleton.OffsetOf(AthleteBone.RightHand).Length();
 
@@ -36,7 +40,8 @@ internal sealed class ArmPoser(BodySide side, PoseCurves curves)
         skeleton[_shoulder] = chest;
         var rough = AimAt(time, chest, skeleton.PositionOf(UpperArm));
         var reach = chest.Inverted * (rough.Wrist - skeleton.PositionOf(UpperArm)) / (UpperLength + LowerLength);
-        skeleton[_shoulder] = chest * Quaternion.Euler(0f, -_sign * ShoulderReach * reach.Z, _sign * Shrug * MathF.Max(reach.Y, 0f));
+        var shrug = Shrug * MathF.Max(reach.Y, 0f);
+        skeleton[_shoulder] = chest * Quaternion.Euler(0f, -_sign * ShoulderReach * reach.Z, _sign * shrug);
 
         var socket = skeleton.PositionOf(UpperArm);
         var aim = AimAt(time, chest, socket);
@@ -53,7 +58,7 @@ internal sealed class ArmPoser(BodySide side, PoseCurves curves)
         skeleton[Forearm] = forearm * Quaternion.Euler(0f, roll * rollShare, 0f) * FromBind;
         skeleton[Hand] = aim.Hand * FromBind;
         skeleton[Fingers] = aim.Hand * Quaternion.Euler(0f, 0f, -_sign * aim.Curl) * FromBind;
-        skeleton[Thumb] = aim.Hand * Quaternion.Euler(0f, -_sign * aim.Curl * 0.6f, 0f) * FromBind;
+        skeleton[Thumb] = aim.Hand * Quaternion.Euler(0f, -_sign * aim.Curl * ThumbShare, 0f) * FromBind;
     }
 
     private ArmAim AimAt(float time, Quaternion chest, Vector3 socket)
@@ -89,9 +94,10 @@ internal sealed class ArmPoser(BodySide side, PoseCurves curves)
     private ArmAim GripAim(Vector3 spot, Vector3 ball, Quaternion chest, Vector3 socket)
     {
         var away = (ball - socket).Normalized;
-        var fingers = (away + Vector3.Up * 0.65f + chest * Vector3.Forward * 0.15f).OnPlane(spot).Normalized;
+        var fingers = (away + Vector3.Up * FingersUp + chest * Vector3.Forward * FingersAhead).OnPlane(spot).Normalized;
         var wrist = ball + spot * (CourtMeasures.BallRadius + PalmThickness) - fingers * WristToPalm;
-        var pole = chest * (Quaternion.Between(Vector3.Forward, chest.Inverted * (wrist - socket)) * new Vector3(_sign * 0.6f, -0.8f, 0f));
+        var raised = chest * Quaternion.Between(Vector3.Forward, chest.Inverted * (wrist - socket));
+        var pole = raised * (ElbowOfLevelArm with { X = _sign * ElbowOfLevelArm.X });
         return new(wrist, pole, SkeletonPose.Limb(fingers, spot * _sign), GripCurl);
     }
 

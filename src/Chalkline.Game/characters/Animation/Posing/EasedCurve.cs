@@ -1,4 +1,4 @@
-/// <summary>A smooth curve through keys that never overshoots them: it eases into every extreme, and equal keys hold still.</summary>
+/// <summary>A smooth curve through keys. It eases into every extreme without overshooting, and equal keys hold still.</summary>
 internal sealed class EasedCurve
 {
     private readonly float[] _times;

@@ -70,12 +70,14 @@ internal sealed class FootTrack
         return _curves.BodyAt(time).Then(new(new(sign * place.X, 0f, place.Y), sign * place.Z));
     }
 
-    /// <summary>A step's way through the keys that fall within it. It is measured from the hips, so it keeps up with a leap.</summary>
+    /// <summary>A step's way through the keys within it, measured from the hips so that it keeps up with a leap.</summary>
     private EasedCurve? KeyedPath(int index, List<ChannelKey> keys)
     {
         var step = _steps[index];
         var outward = new Vector4(SkeletonPose.SignOf(_side), 1f, 1f, 1f);
-        var within = keys.Where(key => key.Time > step.From && key.Time < step.To).Select(key => (key.Time, key.Value * outward)).ToList();
+        var within = keys.Where(key => key.Time > step.From && key.Time < step.To)
+            .Select(key => (key.Time, key.Value * outward))
+            .ToList();
         return within.Count == 0 ? null : new([End(index, step.From), .. within, End(index + 1, step.To)], easesEnds: false);
 
         (float, Vector4) End(int print, float time) => (time, (Planted(print, time).Ankle - _curves.HipsShiftAt(time)).AsVector4());

@@ -6,6 +6,7 @@ internal sealed class LegPoser(BodySide side, PoseCurves curves, ClipScript scri
 
     // Degrees that a foot in the air points, beyond square to the shin.
     private const float RelaxedPoint = 24f;
+    private const float KneeFollowsPelvis = 0.25f;
     private const float ToeLength = 0.2f;
     private const float Clearance = 0.07f;
 
@@ -23,7 +24,7 @@ internal sealed class LegPoser(BodySide side, PoseCurves curves, ClipScript scri
     {
         var (foot, freedom) = _track.At(time);
         var socket = skeleton.PositionOf(_thigh);
-        var heading = Quaternion.Euler(0f, float.Lerp(foot.Yaw, curves.At(PoseChannel.Pelvis, time).Y, 0.25f), 0f);
+        var heading = Quaternion.Euler(0f, float.Lerp(foot.Yaw, curves.At(PoseChannel.Pelvis, time).Y, KneeFollowsPelvis), 0f);
         var pole = Vector3.Cross(foot.Ankle - socket, heading * Vector3.Right);
         var (knee, ankle) = TwoBone.Solve(socket, foot.Ankle, ThighLength, ShinLength, pole);
         var hinge = Vector3.Cross(pole, ankle - socket).Normalized;
@@ -35,16 +36,18 @@ internal sealed class LegPoser(BodySide side, PoseCurves curves, ClipScript scri
         var steepest = SteepestPitch(ankle.Y - Clearance * MathF.Sqrt(freedom));
         foot = foot with { Pitch = MathF.Min(float.Lerp(foot.Pitch, hanging, freedom), steepest) };
         skeleton[Foot] = foot.Rotation;
-        skeleton[Toes] = (foot with { Pitch = MathF.Min(foot.Pitch, Dip(skeleton.PositionOf(Toes).Y - ToesHeight, ToeLength)) }).Rotation;
+        var toeDip = Dip(skeleton.PositionOf(Toes).Y - ToesHeight, ToeLength);
+        skeleton[Toes] = (foot with { Pitch = MathF.Min(foot.Pitch, toeDip) }).Rotation;
     }
 
     private static Quaternion Aim(AthleteBone end, Vector3 direction, Vector3 hinge) =>
-        SkeletonPose.Limb(direction.Normalized, hinge) * SkeletonPose.Limb(AthleteSkeleton.OffsetOf(end).Normalized, Vector3.Right).Inverted;
+        SkeletonPose.Limb(direction.Normalized, hinge)
+        * SkeletonPose.Limb(AthleteSkeleton.OffsetOf(end).Normalized, Vector3.Right).Inverted;
 
     private static float SteepestPitch(float ankleHeight) =>
         Dip(ankleHeight - ToesHeight, AnkleToToes.Length()) - Vector3.Forward.AngleTo(AnkleToToes);
 
-    /// <summary>The degrees that something of a length may tip down within a height; with height to spare, it may go past upright.</summary>
+    /// <summary>Degrees that a length may tip down within a height; past upright when there is height to spare.</summary>
     private static float Dip(float height, float length) =>
         height < length ? MathF.Asin(Maths.Clamp01(height / length)) * Maths.ToDegrees : 90f * height / length;
 }

@@ -14,11 +14,13 @@ internal sealed class SkeletonPose
     public static float SignOf(BodySide side) => side == BodySide.Right ? 1f : -1f;
 
     /// <summary>The rotation of a limb that hangs along -y and hinges about x, once it points along a direction.</summary>
-    public static Quaternion Limb(Vector3 direction, Vector3 hinge) => Quaternion.Facing(Vector3.Cross(direction, hinge), -direction);
+    public static Quaternion Limb(Vector3 direction, Vector3 hinge) =>
+        Quaternion.Facing(Vector3.Cross(direction, hinge), -direction);
 
     /// <summary>Known once the bones above it are turned.</summary>
-    public Vector3 PositionOf(AthleteBone bone) =>
-        AthleteSkeleton.ParentOf(bone) is { } parent ? PositionOf(parent) + this[parent] * AthleteSkeleton.OffsetOf(bone) : HipsPosition;
+    public Vector3 PositionOf(AthleteBone bone) => AthleteSkeleton.ParentOf(bone) is { } parent
+        ? PositionOf(parent) + this[parent] * AthleteSkeleton.OffsetOf(bone)
+        : HipsPosition;
 
     public void WriteLocal(Quaternion spin, Span<JointPose> pose)
     {

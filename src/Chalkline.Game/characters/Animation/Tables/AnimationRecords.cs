@@ -1,4 +1,4 @@
-/// <summary>A turning clip, for turns from <paramref name="FromAngle"/> up to but not including <paramref name="ToAngle"/> degrees.</summary>
+/// <summary>A turning clip, for turns from the first angle up to but not including the second.</summary>
 public sealed record RotationAreaData(int FromAngle, int ToAngle, string AnimationName, float AnimationDuration);
 
 /// <summary>A dunk clip, the distance it covers by itself, and the distances and angles to the hoop it may start from.</summary>

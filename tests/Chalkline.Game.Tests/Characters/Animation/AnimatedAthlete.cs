@@ -23,5 +23,6 @@ internal sealed class AnimatedAthlete
     public Vector3 Ball => Animators.HeldBall.Position;
 
     /// <summary>How far the knuckles of a hand are from the ball's skin.</summary>
-    public float GapToBall(AthleteBone fingers) => MathF.Abs(Vector3.Distance(Rig[fingers].Position, Ball) - CourtMeasures.BallRadius);
+    public float GapToBall(AthleteBone fingers) =>
+        MathF.Abs(Vector3.Distance(Rig[fingers].Position, Ball) - CourtMeasures.BallRadius);
 }

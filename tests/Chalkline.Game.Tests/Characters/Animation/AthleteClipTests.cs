@@ -36,6 +36,17 @@ public class AthleteClipTests
         Assert.All(timed, row => Assert.Equal(row.AnimationDuration, Body[row.AnimationName].Motion.Duration, 0.001f));
     }
 
+    [Fact]
+    public void TheClipsRaiseEveryEventOfTheBodyAndNoOther()
+    {
+        var bus = new AnimationEventsHandler(new AnimatedAthlete(STATE_NONE).Body);
+        var raised = Body.States.SelectMany(state => state.Motion.Events).Select(moment => bus.EventFor(moment.Name)).ToList();
+
+        Assert.All(
+            typeof(AnimationEventsHandler).GetProperties().Where(property => property.PropertyType == typeof(GameEvent)),
+            property => Assert.Contains((GameEvent?)property.GetValue(bus), raised));
+    }
+
     [Theory]
     [InlineData(RM_ANIM_PREPARE_FOR_THROW, "OnBallConnectToBone OnBallRemoveFromBone OnPrepareToThrowFinished")]
     [InlineData(RM_ANIM_FAKE_RUN_LEFT, "OnFakeRunFinished")]
@@ -63,16 +74,18 @@ public class AthleteClipTests
 
         athlete.Body.Speed = 1f;
         athlete.Body.Advance(10f);
-        Assert.Matches(@"^OnTriggerFrameBallLaunchStart OnReadyToDrawTrajectory OnThrowBall\w+Finished$", string.Join(' ', athlete.Events));
+        Assert.Matches(
+            @"^OnTriggerFrameBallLaunchStart OnReadyToDrawTrajectory OnThrowBall\w+Finished$", string.Join(' ', athlete.Events));
     });
 
     [Fact]
     public void EveryRunGoesOnUntilItIsToldToStopAndThenStopsWithinItsMargin()
     {
+        const string withBall = "OnStartBallRun OnFinishBallRun OnRunWithBallFinishFinished";
         foreach (var row in MovementAnimationDataCollection)
             AssertRun(row.AnimationName, row.BoolParameterName, row.VelocityParameterName, 1.7f, "OnRunFinishFinished");
         foreach (var row in MovementWithBallAnimationDataCollection)
-            AssertRun(row.AnimationName, row.BoolParameterName, row.VelocityParameterName, 2f, "OnStartBallRun OnFinishBallRun OnRunWithBallFinishFinished");
+            AssertRun(row.AnimationName, row.BoolParameterName, row.VelocityParameterName, 2f, withBall);
 
         static void AssertRun(string state, string running, string velocity, float margin, string events)
         {
@@ -96,7 +109,8 @@ public class AthleteClipTests
     [Fact]
     public void EveryTurnCoversItsRangeOfAngles() =>
         Assert.All([.. RightTurns.Select(row => (row, side: 1)), .. LeftTurns.Select(row => (row, side: -1))], turn =>
-            Assert.Equal(turn.side * turn.row.ToAngle, Body[turn.row.AnimationName].Motion.RootAt(turn.row.AnimationDuration).Yaw, 1f));
+            Assert.Equal(
+                turn.side * turn.row.ToAngle, Body[turn.row.AnimationName].Motion.RootAt(turn.row.AnimationDuration).Yaw, 1f));
 
     [Theory]
     [InlineData(0f)]
@@ -197,7 +211,8 @@ public class AthleteClipTests
     {
         using var folder = new TemporaryFolder();
         Directory.CreateDirectory(Path.Combine(folder.Path, "animation"));
-        File.WriteAllText(Path.Combine(folder.Path, "animation", "a.json"), $$"""{ "poses": { "Stand": {} }, "clips": { "Wave": {{clip}} } }""");
+        File.WriteAllText(
+            Path.Combine(folder.Path, "animation", "a.json"), $$"""{ "poses": { "Stand": {} }, "clips": { "Wave": {{clip}} } }""");
 
         var error = Assert.Throws<ContentException>(() => new AthleteMotionLibrary(new(folder.Path)).Body);
 
