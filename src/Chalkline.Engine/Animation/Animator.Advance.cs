@@ -78,7 +78,7 @@ public sealed partial class Animator
         var (motion, time) = (Current.Motion, Current.Time);
         var hasEvent = _nextEvent < motion.Events.Count;
         var stop = hasEvent ? motion.Events[_nextEvent].Time : motion.Duration;
-        var seconds = _layerCount > 1 ? MathF.Min(budget, LongestFadeSlice) : budget;
+        var seconds = IsFading ? MathF.Min(budget, LongestFadeSlice) : budget;
         var reachesStop = (hasEvent || time < stop) && stop - time <= seconds;
         if (reachesStop)
             seconds = stop - time;
@@ -90,7 +90,7 @@ public sealed partial class Animator
             var own = i < _layerCount - 1
                 ? layer.Advance(seconds)
                 : layer.AdvanceTo(reachesStop ? stop : MathF.Min(time + seconds, stop), seconds);
-            step = i == 0 ? own : RootPose.Blend(step, own, layer.Weight);
+            step = i == 0 ? own : RootPose.Blend(step, own, layer.RootWeight);
         }
 
         _travel = _travel.Then(step);

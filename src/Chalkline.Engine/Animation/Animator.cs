@@ -43,6 +43,8 @@ public sealed partial class Animator : PhaseComponent
     /// <summary>Seconds into the current state's motion.</summary>
     public float StateTime => Current.Time;
 
+    public bool IsFading => _layerCount > 1;
+
     public IReadOnlyList<AnimatorParameter> Parameters => Controller.Parameters;
 
     private ref Playback Current => ref _layers[_layerCount - 1];
@@ -59,7 +61,8 @@ public sealed partial class Animator : PhaseComponent
     public void CrossFade(string state, float seconds)
     {
         var next = Controller[state];
-        Begin(new(next, next.IsStaggered ? Maths.Wrap(Stagger, 1f) * next.Motion.Duration : 0f, seconds));
+        var start = next.IsStaggered ? Maths.Wrap(Stagger, 1f) * next.Motion.Duration : 0f;
+        Begin(new(next, start, seconds, Current.State.Linger));
     }
 
     public void SetFloat(string name, float value) => _values[name] = value;

@@ -1,7 +1,8 @@
 namespace Chalkline.Engine.Animation;
 
 /// <summary>One state being played, and how far it has faded in over those under it.</summary>
-internal struct Playback(AnimatorState state, float time, float fade)
+/// <param name="linger">Seconds that the pose takes to fade in, if that is longer than the root motion's fade.</param>
+internal struct Playback(AnimatorState state, float time, float fade, float linger = 0f)
 {
     private float _age;
 
@@ -11,9 +12,11 @@ internal struct Playback(AnimatorState state, float time, float fade)
 
     public float Time { get; private set; } = time;
 
-    public readonly bool IsFading => _age < fade;
+    public readonly bool IsFading => _age < MathF.Max(fade, linger);
 
-    public readonly float Weight => IsFading ? Maths.SmoothStep(0f, fade, _age) : 1f;
+    public readonly float Weight => IsFading ? Maths.SmoothStep(0f, MathF.Max(fade, linger), _age) : 1f;
+
+    public readonly float RootWeight => _age < fade ? Maths.SmoothStep(0f, fade, _age) : 1f;
 
     /// <summary>Plays on, round the loop or up to the end, and answers the root's step.</summary>
     public RootPose Advance(float seconds)

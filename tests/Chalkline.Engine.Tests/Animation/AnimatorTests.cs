@@ -59,6 +59,18 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void ALingeringPoseDoesNotHoldBackTheNextStatesTravel()
+    {
+        var animator = Start(new("Leap", Clip(4f)) { Linger = 0.8f }, new("Run", Clip(0f, speed: 10f)));
+
+        animator.CrossFade("Run", 0f);
+        animator.Advance(0.4f);
+
+        Assert.Equal(2f, _joint.LocalPosition.X, 0.01f);
+        Assert.Equal(4f, animator.Node.Position.Z, 0.01f);
+    }
+
+    [Fact]
     public void TransitionsWaitForTheirConditions()
     {
         var animator = Start(

@@ -22,7 +22,10 @@ public sealed class AthleteAnimators
     /// <summary>The body's animator alone, which is all that a figure off the court needs.</summary>
     public static (Animator Animator, Node HeldBall) AnimateBody(AthleteMotionLibrary library, Node body, AthleteRig rig)
     {
-        var heldBall = rig.Node.Add(new Node("HeldBall"));
-        return (body.Attach(new Animator(library.Body, [.. rig.Bones, heldBall])), heldBall);
+        var pivot = rig.Node.Add(new Node("BallPivot"));
+        var heldBall = pivot.Add(new Node("HeldBall"));
+        var animator = body.Attach(new Animator(library.Body, [.. rig.Bones, pivot, heldBall]));
+        AthleteSolvers.Floor(rig, animator);
+        return (animator, heldBall);
     }
 }

@@ -5,7 +5,7 @@ public sealed class AthleteMotionLibrary(ContentFolder content)
 {
     private static readonly ConcurrentDictionary<string, Lazy<AthleteControllers>> ByFolder = new();
 
-    /// <summary>Poses the bones, in the order of <see cref="AthleteBone"/>, and then the ball.</summary>
+    /// <summary>Poses the bones, in the order of <see cref="AthleteBone"/>, then the ball's pivot and the ball.</summary>
     public AnimatorController Body => Controllers.Body;
 
     /// <summary>Moves the ball through the standing dribble.</summary>

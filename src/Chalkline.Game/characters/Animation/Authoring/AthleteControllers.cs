@@ -58,7 +58,11 @@ internal sealed class AthleteControllers
             CheckParameter(transition.Unless, AnimatorParameterType.Bool, clip, "transitions");
         }
 
-        return new(clip.Name, _clips[clip.Name].Clip, transitions) { IsStaggered = clip.Value.Staggered };
+        return new(clip.Name, _clips[clip.Name].Clip, transitions)
+        {
+            IsStaggered = clip.Value.Staggered,
+            Linger = clip.Value.Linger,
+        };
     }
 
     private AnimatorState StateOf(Authored<BlendTreeDefinition> tree)

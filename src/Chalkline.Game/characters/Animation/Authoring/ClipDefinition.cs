@@ -7,6 +7,7 @@ internal sealed record ClipDefinition
     public bool? Loop { get; init; }
     public bool Symmetric { get; init; }
     public bool Staggered { get; init; }
+    public float Linger { get; init; }
     public float? Speed { get; init; }
     public PoseKey[] Keys { get; init; } = [];
     public Vector3? LeftStance { get; init; }

@@ -1,7 +1,7 @@
-/// <summary>Turns a clip's script into joint poses: the bones in the order of <see cref="AthleteBone"/>, then the ball.</summary>
+/// <summary>Turns a clip's script into joint poses: the bones, then the ball's pivot, then the ball.</summary>
 internal sealed class AthletePoser
 {
-    public const int JointCount = AthleteSkeleton.BoneCount + 1;
+    public const int JointCount = AthleteSkeleton.BoneCount + 2;
 
     // How much of its average speed the ball has as it leaves the hand; it gains the rest on the way down.
     private const float PushSpeed = 0.65f;
@@ -29,7 +29,7 @@ internal sealed class AthletePoser
             leg.Pose(time, _skeleton);
 
         _skeleton.WriteLocal(SpinAt(time), pose);
-        pose[^1] = BallAt(time);
+        (pose[^2], pose[^1]) = BallOnPivot(time);
         return _curves.RootAt(time);
     }
 
@@ -46,6 +46,16 @@ internal sealed class AthletePoser
         }
 
         return new(SpinAt(time) * position, SpinAt(time) * Quaternion.Euler(roll, 0f, 0f));
+    }
+
+    /// <summary>Hung from between the shoulders, the ball swings with the arms in a cross-fade, not through the head.</summary>
+    private (JointPose Pivot, JointPose Ball) BallOnPivot(float time)
+    {
+        var (ball, spin) = (BallAt(time), SpinAt(time));
+        var shoulders = (_skeleton.PositionOf(AthleteBone.LeftUpperArm) + _skeleton.PositionOf(AthleteBone.RightUpperArm)) / 2f;
+        var reach = spin.Inverted * ball.Position - shoulders;
+        var swing = spin * Quaternion.Between(Vector3.Forward, reach);
+        return (new(spin * shoulders, swing), new(Vector3.Forward * reach.Length(), swing.Inverted * ball.Rotation));
     }
 
     private Quaternion SpinAt(float time) => Quaternion.Euler(0f, _curves.At(PoseChannel.Spin, time).X, 0f);

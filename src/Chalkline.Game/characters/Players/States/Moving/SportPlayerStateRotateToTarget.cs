@@ -55,6 +55,10 @@ public sealed class SportPlayerStateRotateToTarget(SportPlayer player, StateMach
         _currentCalculationData = clips.FirstOrDefault(row => row.FromAngle <= wholeDegrees && wholeDegrees < row.ToAngle) ?? clips[^1];
         Player.UpdateCanInteractStatus(false);
         Begin(RotationStateType.Sleep, PROLONGE_TIME);
+
+        // An act that opens with a turn would leave the ball floating in front of empty hands until the clip starts.
+        if (Player.HasBall() && Player.AnimatorComponent.CurrentState == AnimationsDataBase.RM_ANIM_IDLE_NO_BALL)
+            Player.CrossFade(AnimationsDataBase.RM_ANIM_IDLE_WITH_BALL, FadeDuration);
     }
 
     public override void Exit()
