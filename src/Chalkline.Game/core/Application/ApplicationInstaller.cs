@@ -3,6 +3,7 @@ using Zorvane.Infrastructure.StateMachine.Application;
 using Zorvane.Modules.Core.AssetProvider;
 using Zorvane.Modules.Core.TickService;
 using Zorvane.SceneFader;
+using Zorvane.UI.SettingsUI;
 
 /// <summary>The services that last as long as the application. <see cref="AsyncServicesLoader"/> starts them.</summary>
 public sealed class ApplicationInstaller(GameSettings settings) : Module
@@ -26,6 +27,8 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<EachSecondTimerInstaller>();
         builder.RegisterModule<EnergyServiceInstaller>();
         builder.RegisterModule<UniversalCurrenciesProcessorInstaller>();
+        builder.RegisterModule<UniversalCurrencyDataInstaller>();
+        builder.RegisterModule<CurrencyBarInstaller>();
 
         // Interface, sound and feedback
         builder.RegisterModule<AudioServiceInstaller>();
@@ -33,6 +36,9 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<ButtonMakerInstaller>();
         builder.RegisterModule<UniversalPopUpFactoryInstaller>();
         builder.RegisterModule<UniversalRouteFactoryInstaller>();
+        builder.RegisterModule<SettingRowsInstaller>();
+        builder.RegisterModule<FlyingMessageServiceInstaller>();
+        builder.RegisterModule<UniversalRewardProcessorInstaller>();
 
         // Ads and analytics
         builder.RegisterModule<EditorCustomAnalyticsServiceInstaller>();

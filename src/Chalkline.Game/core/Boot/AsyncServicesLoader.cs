@@ -23,6 +23,7 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         Step<EnergyResourceService>("Energy-resource").Initialize();
         Step<ApplicationStateMachine>("App-FSM").Initialize();
         Step<UniformFactoryService>("Uniform-factory-service").Initialize();
+        await Step<FlyingMessageService>("Flying-messages").Initialize();
         await Step<WorldControllersConfigProvider>("Loading-worlds").PreloadWorlds();
         Step<UniversalPopUpFactory>("Popups-warmup").Initialize();
         Step<AvatarCustomizationService>("Avatar-customization").Initialize();

@@ -3,7 +3,7 @@ namespace Zorvane.SceneFader;
 /// <summary>The curtain's objects.</summary>
 public static class CurtainTemplate
 {
-    public const int SortingOrder = 1000;
+    public const int SortingOrder = CanvasOrder.Curtain;
 
     private static readonly TextStyle Loading = new(56, FontWeight.Heavy) { Slanted = true };
 

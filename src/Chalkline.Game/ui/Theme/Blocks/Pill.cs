@@ -17,4 +17,11 @@ public class Pill : Image
 
     public Icon Icon { get; }
     public Label Label { get; }
+
+    /// <summary>Lays something on the capsule itself, under all that was added before.</summary>
+    public T AddBehindText<T>(T element) where T : Element
+    {
+        Add(element).SiblingIndex = 0;
+        return element;
+    }
 }

@@ -1,0 +1,12 @@
+/// <summary>Looks up how a currency is shown.</summary>
+public sealed class UniversalCurrencyDataCollectionProvider(UniversalCurrencyDataCollection config)
+{
+    private readonly Dictionary<UniversalResourceType, UniversalCurrencyData> _cache =
+        config.UniversalCurrenciesDataCollection.ToDictionary(data => data.UniversalRewardType);
+
+    public UniversalCurrencyData? GetUniversalCurrencyData(UniversalResourceType type) => _cache.GetValueOrDefault(type);
+
+    /// <summary>Such as "25 coins"; empty for a currency without a record.</summary>
+    public string GetCurrencyAmountLabel(CurrencyAmount amount) =>
+        GetUniversalCurrencyData(amount.ResourceType) is { } data ? $"{amount.Amount} {data.Suffix}" : "";
+}

@@ -1,0 +1,13 @@
+/// <summary>Binds the looks of the currencies.</summary>
+public sealed class UniversalCurrencyDataInstaller : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        builder.Register(_ => new UniversalCurrencyDataCollection(
+        [
+            new(UniversalResourceType.Coins, Icons.Coin, "coins"),
+            new(UniversalResourceType.Energy, Icons.Energy, "energy"),
+        ])).SingleInstance();
+        builder.RegisterService<UniversalCurrencyDataCollectionProvider>().AutoActivate();
+    }
+}
