@@ -44,5 +44,11 @@ public static class Icons
     /// <summary>Shown by <see cref="PointingHand"/>, which knows where its fingertip is.</summary>
     public static Sprite Hand => Load("hand");
 
-    private static Sprite Load(string name) => Sprites.Load($"icons/{name}", pixels: 384);
+    // Painting starts when a template asks, so that a pop-up built at start-up has its pictures when it first opens.
+    private static Sprite Load(string name)
+    {
+        var icon = Sprites.Load($"icons/{name}", pixels: 384);
+        icon.Texture.Prepare();
+        return icon;
+    }
 }

@@ -28,10 +28,10 @@ public static class Palette
     public static readonly Color SoftText = Color.Hex(0xB4C6F7);
 
     /// <summary>Laid over the screen behind a pop-up.</summary>
-    public static readonly Color Shade = Color.Hex(0x060B22) with { A = 0.78f };
+    public static readonly Color Shade = Color.Hex(0x050D38) with { A = 0.82f };
 
     /// <summary>Behind text that stands over the court or the map.</summary>
-    public static readonly Color Glass = Ink with { A = 0.82f };
+    public static readonly Color Glass = Color.Hex(0x0C174A) with { A = 0.92f };
 
     /// <summary>The light along the top of a raised shape.</summary>
     public static readonly Color Gloss = Color.White with { A = 0.3f };

@@ -8,7 +8,7 @@ public static class TextStyles
 
     public static readonly TextStyle Heading = Outlined with { Size = 78f, Slanted = true };
     public static readonly TextStyle Subheading = Outlined with { Size = 52f, Slanted = true };
-    public static readonly TextStyle Button = Outlined with { Size = 64f, Slanted = true };
+    public static readonly TextStyle Button = Outlined with { Size = 72f, Slanted = true };
 
     /// <summary>Amounts, scores and prices.</summary>
     public static readonly TextStyle Number = Outlined with { Size = 48f };

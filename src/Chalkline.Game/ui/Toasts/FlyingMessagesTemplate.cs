@@ -25,7 +25,7 @@ public static class FlyingMessagesTemplate
             FitsContent = true,
             Children =
             [
-                new Image(Sprites.Rounded(Sizes.Radius)) { Color = Palette.Ink.WithAlpha(0.94f), IgnoresLayout = true },
+                new Image(Sprites.Rounded(Sizes.Radius)) { Color = Palette.Navy, BottomColor = Palette.Ink, IgnoresLayout = true },
                 new Image(Sprites.Rounded(Sizes.Radius, outline: 5f)) { Color = Palette.Gold, IgnoresLayout = true },
                 label,
             ],

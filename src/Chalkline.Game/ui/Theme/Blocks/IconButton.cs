@@ -1,7 +1,7 @@
 /// <summary>A square button that shows only a picture.</summary>
 public class IconButton : ButtonSlab
 {
-    private const float IconShare = 0.64f;
+    private const float IconShare = 0.68f;
 
     public IconButton(ButtonMaker buttons, Sprite icon, Tone? tone = null) : base(buttons, tone ?? Tone.Plain, radius: 28f, lip: 11f)
     {

@@ -1,7 +1,7 @@
 /// <summary>A short text in a dark capsule, with an icon that overhangs its left end: an amount, a count, a time.</summary>
 public class Pill : Image
 {
-    private const float IconSize = 104f;
+    private const float IconSize = 112f;
 
     public Pill(string text, Sprite? icon = null) : base(Sprites.Rounded(Sizes.PillHeight / 2f))
     {

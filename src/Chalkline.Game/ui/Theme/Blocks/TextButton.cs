@@ -1,7 +1,8 @@
 /// <summary>A button with a caption, and an icon before it if it is given one. The caption shrinks to fit.</summary>
 public class TextButton : ButtonSlab
 {
-    private const float IconShare = 0.68f;
+    private const float IconShare = 0.72f;
+    private const float TextShare = 0.58f;
 
     public TextButton(ButtonMaker buttons, string text, Tone tone, Sprite? icon = null) : base(buttons, tone)
     {
@@ -18,7 +19,8 @@ public class TextButton : ButtonSlab
     {
         var iconSize = Icon.Active ? Face.Size.Y * IconShare : 0f;
         var indent = Icon.Active ? iconSize + Gap.Small : 0f;
-        Label.Place = Place.Inset(new Edges(Gap.Medium + indent, Gap.Medium, Gap.Medium, Gap.Medium - Gap.Tiny / 2f));
+        var ends = Face.Size.Y * (1f - TextShare) / 2f;
+        Label.Place = Place.Inset(new Edges(Gap.Medium + indent, ends, Gap.Medium, ends));
         Icon.Place = Place.Centered(iconSize, iconSize, x: -(Label.TextSize.X + indent - iconSize) / 2f);
     }
 }
