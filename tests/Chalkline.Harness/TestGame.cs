@@ -7,8 +7,12 @@ namespace Chalkline.Harness;
 public partial class TestGame : TestEngine
 {
     /// <summary>The application's services are there, but no scene is open yet.</summary>
-    public TestGame(TestOptions? options = null, GameSettings? settings = null) : base(options) =>
+    public TestGame(TestOptions? options = null, GameSettings? settings = null) : base(options)
+    {
+        // A shot goal says this whenever it is looked at before the first basket, which is ordinary play.
+        ExpectError("MISSING THROW-SCORE DATA FOR GOAL");
         Game = new(Engine, settings ?? GameSettings.Load(Data));
+    }
 
     public ChalklineGame Game { get; }
 
