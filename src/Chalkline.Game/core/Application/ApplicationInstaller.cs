@@ -55,6 +55,10 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<LevelCatalogueInstaller>();
         builder.RegisterModule<GamePlayersInstaller>();
         builder.RegisterModule<SportClubDataInstaller>();
+        builder.RegisterModule<TransferDataServiceInstaller>();
+        builder.RegisterModule<CareerServiceInstaller>();
+        builder.RegisterModule<CelebritiesMomentsServiceInstaller>();
+        builder.RegisterModule<TutorialsProgressionServiceInstaller>();
 
         // Front end
     }

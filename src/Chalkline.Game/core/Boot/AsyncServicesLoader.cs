@@ -21,6 +21,7 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         UpdateDebugInfoLabel("Each-second-timer");
         EachSecondManager.Instance.Initialize();
         Step<EnergyResourceService>("Energy-resource").Initialize();
+        Step<TutorialsProgressionService>("Tutorials").Initialize();
         Step<ApplicationStateMachine>("App-FSM").Initialize();
         Step<UniformFactoryService>("Uniform-factory-service").Initialize();
         await Step<FlyingMessageService>("Flying-messages").Initialize();
@@ -32,6 +33,8 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         Step<UniquePlayerConfigCollectionProvider>("Players-provider-service").Initialize();
         Step<CountryConfigProvider>("Countries-provider-service").Initialize();
         Step<AccessoryConfigCollectionProvider>("Accessories-provider-service").Initialize();
+        Step<CareerService>("Career-service").Initialize();
+        Step<CelebritiesMomentsService>("Celebrities-moments-service").Initialize();
 
         services.Resolve<ApplicationSoundsService>().LaunchApplicationSoundType(ApplicationSoundType.LogoIntro);
         await Wait.Frame();

@@ -10,6 +10,9 @@ public sealed class DataRegister : BaseDataRegister
         [SaveDataIds.RESOURCES] = new ResourcesSaveData(),
         [SaveDataIds.LEVELS] = new LevelsSaveData(),
         [SaveDataIds.ENERGY] = new EnergySaveData(),
+        [SaveDataIds.TUTORIALS_SAVE_DATA] = new TutorialsProgressionSaveData(),
+        [SaveDataIds.CAREER_SAVE_DATA] = new CareerSaveData(),
         [SaveDataIds.PLAYER_AVATAR_SAVE_DATA] = new PlayerAvatarSaveData(),
+        [SaveDataIds.CELEBRITIES_MOMENTS_SAVE_DATA] = new CelebritiesMomentsSaveData(),
     };
 }

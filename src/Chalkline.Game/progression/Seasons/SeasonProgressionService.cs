@@ -1,0 +1,135 @@
+/// <summary>The rules that the career and the celebrities' moments share. Every change is saved at once.</summary>
+public abstract class SeasonProgressionService<TConfig, TSeason>(
+    SeasonsSaveDataProvider<TSeason> saves, SeasonConstructor<TConfig, TSeason> constructor, SeasonsCollectionProvider<TConfig> configs)
+    : IGameplayProgressionService
+    where TConfig : class, ISeasonConfig
+    where TSeason : class, ISeasonSaveData
+{
+    private readonly Queue<ProgressionMessageData> _messages = [];
+
+    protected IReadOnlyList<TSeason> Seasons => saves.RequestCareerSeasonsSaveDataCollection();
+
+    private string Name => saves.ProgressionName;
+
+    public virtual void Initialize()
+    {
+        saves.Initialize();
+        configs.Initialize();
+        _messages.Clear();
+    }
+
+    public void TryToBuildFirstSeason()
+    {
+        if (Seasons.Count > 0)
+            Note($"{char.ToUpperInvariant(Name[0])}{Name[1..]} save data is available -> Skip first season add.");
+        else if (configs.TryToGetSeasonConfigForOrderIndex(0) is not { } config)
+            Complain($"Can not find first {Name} season");
+        else if (TryToAppendSeason(config, 0))
+            Note($"Added first {Name} season save data");
+    }
+
+    public void TryToExpandSeasonsSaveData(SeasonLevelData seasonLevelData)
+    {
+        if (Seasons.Count == 0)
+            return;
+
+        var (last, next) = (Seasons[^1].OrderIndex, seasonLevelData.SeasonIndex + 1);
+        if (last != seasonLevelData.SeasonIndex)
+            Note($"This is not last season. Skip expand:   THIS: {seasonLevelData.SeasonIndex}   LAST: {last}");
+        else if (!IsSeasonFinished(seasonLevelData))
+            Note("Skip expanding. Season is not finished yet.");
+        else if (configs.TryToGetSeasonConfigForOrderIndex(next) is not { } config)
+            Complain($"Can not het season config for index: {next}");
+        else if (TryToAppendSeason(config, next))
+            Note($"Added new {Name} season save data for index: {next}");
+    }
+
+    public void TryForceCompleteSeason(SeasonLevelData seasonLevelData)
+    {
+        if (RequestSeasonSaveData(seasonLevelData.SeasonIndex) is not { } season)
+            return;
+
+        season.Progression.Clear();
+        for (var level = 0; level < ISeasonSaveData.LevelCount; level++)
+            season.Progression.Add(new() { SeasonLevelIndex = level, StarsAmount = GameLevelConfig.GoalCount });
+        saves.LaunchDataToSave();
+    }
+
+    public bool TryToProgressSeason(SeasonLevelData seasonLevelData, int starsAmount)
+    {
+        if (RequestSeasonSaveData(seasonLevelData.SeasonIndex) is not { Progression: var progression })
+        {
+            Complain("ERROR! Can not progress season history. No match for season index in saves. Aborted!");
+            return false;
+        }
+
+        var level = seasonLevelData.LevelIndexInSeason;
+        if (progression.Find(entry => entry.SeasonLevelIndex == level) is { } earlier)
+        {
+            var verdict = starsAmount > earlier.StarsAmount ? "MORE STARS - RESAVE" : "LESS STARS - DO NOTHING";
+            Note($"ALREADY COMPLETED THIS LEVEL BEFORE -> {verdict}");
+            earlier.StarsAmount = Math.Max(earlier.StarsAmount, starsAmount);
+            saves.LaunchDataToSave();
+            return false;
+        }
+
+        Note($"ADD NEW LEVEL TO SAVE: {level}");
+        progression.Add(new() { SeasonLevelIndex = level, StarsAmount = starsAmount });
+        saves.LaunchDataToSave();
+        if (ProgressionMessagesBuilder.TryToBuildProgressionMessage(this, progression.Count - 1, progression.Count) is { } message)
+            _messages.Enqueue(message);
+        return true;
+    }
+
+    public void AddSeasonGameplayStatistics(SeasonLevelData seasonLevelData, LevelGameplayStatisticsData gameplayStatistics)
+    {
+        if (RequestSeasonGameplayStatistics(seasonLevelData.SeasonIndex) is not { } statistics)
+        {
+            Complain("Can not add season statistics data. No season statistics-data found for season");
+            return;
+        }
+
+        statistics.AddLevelGameplayStatistics(gameplayStatistics);
+        saves.LaunchDataToSave();
+    }
+
+    public bool IsSeasonFinished(SeasonLevelData seasonLevelData)
+    {
+        if (RequestSeasonSaveData(seasonLevelData.SeasonIndex) is { } season)
+            return saves.IsSeasonFinished(season);
+
+        Complain("Can not check if season is completed.");
+        return false;
+    }
+
+    public SeasonGameplayStatisticsData? RequestSeasonGameplayStatistics(int seasonIndex)
+    {
+        if (RequestSeasonSaveData(seasonIndex) is { } season)
+            return season.Statistics;
+
+        Complain($"Can not request season save data by index: {seasonIndex}");
+        return null;
+    }
+
+    public int CalculateSeasonStarsAmount(int seasonIndex) =>
+        RequestSeasonSaveData(seasonIndex)?.Progression.Sum(entry => entry.StarsAmount) ?? 0;
+
+    public ProgressionMessageData? TryToGetProgressionMessage() => _messages.TryDequeue(out var message) ? message : null;
+
+    public bool IsLastSeasonLevel(SeasonLevelData levelData) => levelData.LevelIndexInSeason == ISeasonSaveData.LevelCount - 1;
+
+    public TSeason? RequestSeasonSaveData(int seasonIndex) => Seasons.FirstOrDefault(season => season.OrderIndex == seasonIndex);
+
+    private static void Note(string message) => CustomLogger.LogMessage(LogMessageType.Log, message);
+
+    private static void Complain(string message) => CustomLogger.LogMessage(LogMessageType.Error, message);
+
+    private bool TryToAppendSeason(TConfig config, int orderIndex)
+    {
+        if (constructor.ConstructNewSeasonSaveData(config, orderIndex) is not { } season)
+            return false;
+
+        saves.AppendNewHistory(season);
+        return true;
+    }
+}
