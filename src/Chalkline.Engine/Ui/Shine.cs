@@ -30,9 +30,11 @@ public class Shine(Sprite? shape = null) : Image(shape)
             for (var column = 0; column < cells.X; column++)
             {
                 var cell = new Rect(patch.At(new Vector2(column, row) / cells), patch.Size / cells);
-                var colors = (LightAt(cell.Min), LightAt(cell.At(Anchor.TopLeft)), LightAt(cell.Max), LightAt(cell.At(Anchor.BottomRight)));
+                var colors =
+                    (LightAt(cell.Min), LightAt(cell.At(Anchor.TopLeft)), LightAt(cell.Max), LightAt(cell.At(Anchor.BottomRight)));
                 if (colors is not ({ A: 0f }, { A: 0f }, { A: 0f }, { A: 0f }))
-                    painter.Rectangle(cell, Sprite?.Texture, new(uv.At(new Vector2(column, cells.Y - 1 - row) / cells), uv.Size / cells), colors);
+                    painter.Rectangle(
+                        cell, Sprite?.Texture, new(uv.At(new Vector2(column, cells.Y - 1 - row) / cells), uv.Size / cells), colors);
             }
         }
 

@@ -1,17 +1,19 @@
 /// <summary>Builds a scene's currency bar: energy, with its refill timer hanging under it, and coins.</summary>
-public sealed class CurrencyBarTemplate(ButtonMaker buttons, IGameResourcesService wallet, EnergyResourceService energy, SignalBus signals)
+public sealed class CurrencyBarTemplate(
+    ButtonMaker buttons, IGameResourcesService wallet, EnergyResourceService energy, SignalBus signals)
 {
     public const float Width = 720f;
 
     private const float EnergyWidth = 360f;
-    private const float CoinsWidth = 270f;
+    private const float CoinsWidth = 260f;
     private const float PlusSize = 84f;
 
     /// <summary>The bar lies in the top left corner of whatever its node is added to, level with an icon button there.</summary>
     /// <param name="offersEnergy">Shows a plus on the energy, for a scene where a tap on it leads to more.</param>
     public GameCurrenciesPanel Build(bool offersEnergy = false)
     {
-        var energyPill = new CurrencyPill(buttons, Icons.Energy) { Place = Place.At(Anchor.Left, EnergyWidth, Sizes.PillHeight, x: Gap.Medium) };
+        var energyPill =
+            new CurrencyPill(buttons, Icons.Energy) { Place = Place.At(Anchor.Left, EnergyWidth, Sizes.PillHeight, x: Gap.Medium) };
         var coinsPill = new CurrencyPill(buttons, Icons.Coin) { Place = Place.At(Anchor.Right, CoinsWidth, Sizes.PillHeight) };
         if (offersEnergy)
             AddPlus(energyPill);
@@ -29,7 +31,7 @@ public sealed class CurrencyBarTemplate(ButtonMaker buttons, IGameResourcesServi
     {
         var level = pill.AddBehindText(new Image(Sprites.Rounded(Sizes.PillHeight / 2f - Gap.Tiny))
         {
-            Place = Place.Inset(new Edges(Gap.Large, Gap.Tiny, Gap.Tiny, Gap.Tiny)),
+            Place = Place.Inset(new Edges(Gap.Tiny)),
             Color = Tone.Plain.Top,
             BottomColor = Tone.Plain.Bottom,
         });

@@ -1,5 +1,6 @@
 /// <summary>Shows the energy counter against its cap, and the time to the next refill. It looks once a second.</summary>
-public sealed class EnergyWidget(CurrencyPill pill, Image energySlider, Element timerTable, Label timerLabel, EnergyResourceService energyService)
+public sealed class EnergyWidget(
+    CurrencyPill pill, Image energySlider, Element timerTable, Label timerLabel, EnergyResourceService energyService)
     : BasicCurrenctWidget(pill, UniversalResourceType.Energy)
 {
     private const int Cap = EnergySaveData.MaxEnergy;

@@ -2,7 +2,7 @@
 public sealed class GameCurrenciesPanel(Canvas canvas, IReadOnlyList<BasicCurrenctWidget> currencyWidgets)
     : Component, ICurrencyWidgetsContainer
 {
-    private readonly int _originalCurrencyWidgetsOrder = canvas.SortingOrder;
+    private int _originalCurrencyWidgetsOrder = canvas.SortingOrder;
 
     public GameEvent<BasicCurrenctWidget> OnCurrencyWidgetClicked { get; } = new();
 
@@ -11,6 +11,7 @@ public sealed class GameCurrenciesPanel(Canvas canvas, IReadOnlyList<BasicCurren
     public void Initialize()
     {
         Release();
+        _originalCurrencyWidgetsOrder = canvas.SortingOrder;
         foreach (var widget in currencyWidgets)
         {
             widget.Initialize();
@@ -26,7 +27,8 @@ public sealed class GameCurrenciesPanel(Canvas canvas, IReadOnlyList<BasicCurren
 
     public void UpdatePanelActiveStatus(bool status) => canvas.Active = status;
 
-    public void AnimateNotEnoughResources(CurrencyAmount price) => GetTargetResourceWidget(price.ResourceType)?.AnimateNotEnoughCurrency();
+    public void AnimateNotEnoughResources(CurrencyAmount price) =>
+        GetTargetResourceWidget(price.ResourceType)?.AnimateNotEnoughCurrency();
 
     public void RequestCurrencyWidgetsToOrder(int targetOrder) => canvas.SortingOrder = targetOrder;
 

@@ -1,7 +1,8 @@
 public enum BounceType { None, AllSides, UpBottom }
 
 /// <summary>A bounce and a flash for a widget that answers a tap without doing anything.</summary>
-public sealed class InterractibleRect(Button widgetButton, Element? fader = null, BounceType bounceType = BounceType.AllSides) : Component
+public sealed class InterractibleRect(
+    Button widgetButton, Element? fader = null, BounceType bounceType = BounceType.AllSides) : Component
 {
     private const float Squeeze = 0.9f;
     private const float SqueezeSeconds = 0.1f;

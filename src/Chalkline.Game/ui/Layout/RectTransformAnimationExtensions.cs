@@ -13,9 +13,11 @@ public static class RectTransformAnimationExtensions
         var from = new Rect(source.LocalPosition.XY + source.Rect.Min, source.Size);
         var to = target.RectIn(parent);
         if (animate)
-            Tween.Value(source, 0f, 1f, duration, t => source.Cover(new(Vector2.Lerp(from.Min, to.Min, t), Vector2.Lerp(from.Size, to.Size, t))));
+            Tween.Value(source, 0f, 1f, duration, Show);
         else
             source.Cover(to);
+
+        void Show(float t) => source.Cover(new(Vector2.Lerp(from.Min, to.Min, t), Vector2.Lerp(from.Size, to.Size, t)));
     }
 
     public static void AnimateAlpha(this Graphic graphic, float targetAlpha, float duration, bool animate)

@@ -6,7 +6,8 @@ public class PopUpFrame : PopUpLayer
     /// <summary>A window without a close button.</summary>
     public PopUpFrame(string title)
     {
-        Banner = new(title) { Place = Place.At(Anchor.Top, Banner.Width, Banner.Height, y: Banner.Height / 2f), IgnoresLayout = true };
+        Banner =
+            new(title) { Place = Place.At(Anchor.Top, Banner.Width, Banner.Height, y: Banner.Height / 2f), IgnoresLayout = true };
         Window = Container.Add(new Column
         {
             Place = Place.Centered(Sizes.WindowWidth, 0f),

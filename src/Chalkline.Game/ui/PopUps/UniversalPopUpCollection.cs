@@ -12,7 +12,8 @@ public sealed class UniversalPopUpCollection(IReadOnlyList<Delegate?> gamePopUps
     public Delegate? GetPopUpPrefab(Type type) => Templates.FirstOrDefault(template => TypeOf(template) == type);
 
     /// <summary>The first template of this type or of one derived from it.</summary>
-    public Delegate? GetPopUpPrefab<T>() where T : PopUp => Templates.FirstOrDefault(template => TypeOf(template).IsAssignableTo(typeof(T)));
+    public Delegate? GetPopUpPrefab<T>() where T : PopUp =>
+        Templates.FirstOrDefault(template => TypeOf(template).IsAssignableTo(typeof(T)));
 
     public Dictionary<Type, Delegate> GetAllPopUpPrefabs() => Templates.DistinctBy(TypeOf).ToDictionary(TypeOf);
 

@@ -1,5 +1,6 @@
 /// <summary>Hands out pop-ups from a pool that lasts as long as the application, and takes them back.</summary>
-public sealed class UniversalPopUpFactory(UniversalPopUpCollection popupsCollection, Node popUpsContainer, IComponentContext container)
+public sealed class UniversalPopUpFactory(
+    UniversalPopUpCollection popupsCollection, Node popUpsContainer, IComponentContext container)
 {
     private readonly List<PopUp> _activePopUps = [];
     private readonly Dictionary<Type, Queue<PopUp>> _popupPools = [];

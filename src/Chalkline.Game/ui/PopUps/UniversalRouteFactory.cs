@@ -7,7 +7,8 @@ public sealed class UniversalRouteFactory(ILifetimeScope container)
     public TRoute CreatePopUpRoute<TRoute, TPopUp>() where TRoute : BasicPopUpRoute<TPopUp> where TPopUp : PopUp
     {
         var constructor = typeof(TRoute).GetConstructors().Single();
-        var route = (TRoute)constructor.Invoke([.. constructor.GetParameters().Select(parameter => container.Resolve(parameter.ParameterType))]);
+        var services = constructor.GetParameters().Select(parameter => container.Resolve(parameter.ParameterType));
+        var route = (TRoute)constructor.Invoke([.. services]);
         _activeRoutes.Add(route);
         return route;
     }

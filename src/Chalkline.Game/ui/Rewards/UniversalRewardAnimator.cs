@@ -1,5 +1,6 @@
 /// <summary>Pops a reward's icons out of a spot, then flies them into the currency's widget, which counts them as they land.</summary>
-public sealed class UniversalRewardAnimator(Element screenRect, UniversalCurrencyDataCollectionProvider currencyDataProvider) : Component
+public sealed class UniversalRewardAnimator(
+    Element screenRect, UniversalCurrencyDataCollectionProvider currencyDataProvider) : Component
 {
     public const int MAX_REWARD_IMAGES = 40;
 
@@ -54,11 +55,17 @@ public sealed class UniversalRewardAnimator(Element screenRect, UniversalCurrenc
         }
     }
 
-    public Task AnimateCoinsFlyFromSpawnToCircle(Vector2 centerPoint, float ringSpreadDiamter) => Task.WhenAll(_flyingPieces.ConvertAll(piece =>
-        piece.OffsetTo(GetRandomPositionAround(centerPoint, ringSpreadDiamter), _speed.FlyFromOriginToMaxOffset).Eased(Ease.OutBack).Ended));
+    public Task AnimateCoinsFlyFromSpawnToCircle(Vector2 centerPoint, float ringSpreadDiamter) =>
+        Task.WhenAll(_flyingPieces.ConvertAll(piece => piece
+            .OffsetTo(GetRandomPositionAround(centerPoint, ringSpreadDiamter), _speed.FlyFromOriginToMaxOffset)
+            .Eased(Ease.OutBack)
+            .Ended));
 
     public Task AnimateCoinsFlyFromCitrcleToTarget(Vector3 targetPos) => Task.WhenAll(_flyingPieces.ConvertAll(piece =>
-        CreateCoinFlyTask(piece, targetPos, Rng.Range(_speed.FlyToTargetDurationMin, _speed.FlyToTargetDurationMax), 0f, AddPortion)));
+    {
+        var duration = Rng.Range(_speed.FlyToTargetDurationMin, _speed.FlyToTargetDurationMax);
+        return CreateCoinFlyTask(piece, targetPos, duration, delay: 0f, AddPortion);
+    }));
 
     public static Task CreateCoinFlyTask(Element piece, Vector3 targetPos, float duration, float delay, Action onArrival)
     {

@@ -4,7 +4,8 @@ public sealed class UniversalRewardProcessor(UniversalCurrenciesProcessor curren
     private bool _isBlocked;
 
     /// <summary>Ends with the animation, also with one that is cut short, or at once when there is none.</summary>
-    public async Task AnimateResourceAdd(CurrencyAmount rewardToGive, Node fromWidget, string context, RewardAnimationSpeedType animationSpeedType)
+    public async Task AnimateResourceAdd(
+        CurrencyAmount rewardToGive, Node fromWidget, string context, RewardAnimationSpeedType animationSpeedType)
     {
         if (_isBlocked || FindCurrencyBar()?.GetTargetResourceWidget(rewardToGive.ResourceType) is not { } widget)
         {

@@ -6,13 +6,15 @@ public sealed class SettingRowsTemplate(ButtonMaker buttons, AudioService audio,
     public SoundSettings BuildSound()
     {
         var control = new SliderControl();
-        return new ListRow(Icons.Sound, "Sound", control).Attach(new SoundSettings(control.Attach(new SettingUI(control.Slider)), audio, saves));
+        return new ListRow(Icons.Sound, "Sound", control)
+            .Attach(new SoundSettings(control.Attach(new SettingUI(control.Slider)), audio, saves));
     }
 
     public MusicSettings BuildMusic()
     {
         var control = new SliderControl();
-        return new ListRow(Icons.Music, "Music", control).Attach(new MusicSettings(control.Attach(new SettingUI(control.Slider)), audio, saves));
+        return new ListRow(Icons.Music, "Music", control)
+            .Attach(new MusicSettings(control.Attach(new SettingUI(control.Slider)), audio, saves));
     }
 
     public VibrationSetting BuildVibration()

@@ -1,7 +1,8 @@
 namespace Zorvane.UI.SettingsUI;
 
 /// <summary>The row for the volume of sounds.</summary>
-public sealed class SoundSettings(SettingUI settingUI, AudioService audioManager, ISaveLoadSystem saveLoadSystem) : SettingRow(settingUI)
+public sealed class SoundSettings(
+    SettingUI settingUI, AudioService audioManager, ISaveLoadSystem saveLoadSystem) : SettingRow(settingUI)
 {
     protected override float CurrentValue => audioManager.GetPercentageOfVolume_Sound();
 

@@ -10,7 +10,8 @@ public sealed class FlyingMessageWidget(Element rect, Label messageLabel) : Comp
 
     public void Initialize(string message) => messageLabel.Text = message;
 
-    public void LaunchMessage(Node from, Node to, float animationDuration, float fadeInDuration, float fadeOutDuration, float stayFullFadeDuration)
+    public void LaunchMessage(
+        Node from, Node to, float animationDuration, float fadeInDuration, float fadeOutDuration, float stayFullFadeDuration)
     {
         IsPending = true;
         rect.MoveTo(to.Position, animationDuration).From(from.Position);

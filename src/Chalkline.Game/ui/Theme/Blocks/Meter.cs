@@ -6,7 +6,12 @@ public class Meter : Image
         var radius = height / 2f - Sizes.Outline;
         Color = Palette.Ink;
         Place = Place.Across(Anchor.Center, height);
-        Bar = Add(new Image(Sprites.Rounded(radius)) { Place = Place.Inset(Sizes.Outline), Color = tone.Top, BottomColor = tone.Bottom });
+        Bar = Add(new Image(Sprites.Rounded(radius))
+        {
+            Place = Place.Inset(Sizes.Outline),
+            Color = tone.Top,
+            BottomColor = tone.Bottom,
+        });
     }
 
     /// <summary>The coloured part; its <see cref="Image.Fill"/> is the meter's reading.</summary>

@@ -2,16 +2,17 @@
 public class Pill : Image
 {
     private const float IconSize = 112f;
+    private const float Overhang = 38f;
 
     public Pill(string text, Sprite? icon = null) : base(Sprites.Rounded(Sizes.PillHeight / 2f))
     {
         Color = Palette.Glass;
         Place = Place.Centered(260f, Sizes.PillHeight);
         Add(new Image(Sprites.Rounded(Sizes.PillHeight / 2f, outline: 4f)) { Color = Palette.SoftText.WithAlpha(0.35f) });
-        Icon = Add(new Icon(icon) { Active = icon is not null, Place = Place.At(Anchor.Left, IconSize, IconSize, x: -Gap.Medium) });
+        Icon = Add(new Icon(icon) { Active = icon is not null, Place = Place.At(Anchor.Left, IconSize, IconSize, x: -Overhang) });
         Label = Add(new Label(text, TextStyles.Number)
         {
-            Place = Place.Inset(new Edges(icon is null ? Gap.Medium : IconSize - Gap.Medium, 0f, Gap.Medium, 0f)),
+            Place = Place.Inset(new Edges(icon is null ? Gap.Medium : IconSize - Overhang, 0f, Gap.Medium, 0f)),
         });
     }
 

@@ -9,9 +9,11 @@ public class Slab : Element
         _lipHeight = lip;
         Add(new Image(Sprites.Rounded(radius + Sizes.Outline)) { Color = Palette.Ink });
         _lip = Add(new Image(Sprites.Rounded(radius)) { Place = Place.Inset(Sizes.Outline) });
-        Face = Add(new Image(Sprites.Rounded(radius))
+        Face = Add(new Image(Sprites.Rounded(radius)));
+        Face.Add(new Image(Sprites.Rounded(radius, outline: 5f))
         {
-            Children = [new Image(Sprites.Rounded(radius, outline: 5f)) { Color = Palette.Gloss, BottomColor = Palette.Gloss.WithAlpha(0.04f) }],
+            Color = Palette.Gloss,
+            BottomColor = Palette.Gloss.WithAlpha(0.04f),
         });
         Tone = tone;
         Sink(0f);

@@ -8,6 +8,7 @@ public class SliderControl : Element
     {
         Place = Place.Centered(400f, 110f);
         var radius = TrackHeight / 2f;
+        var groove = new Image(Sprites.Rounded(radius)) { Place = Place.Inset(new Edges(-radius, 0f)), Color = Palette.Ink };
         var fill = new Image(Sprites.Rounded(radius - Sizes.Outline))
         {
             Place = Place.Inset(new Edges(Sizes.Outline - radius, Sizes.Outline, 0f, Sizes.Outline)),
@@ -18,7 +19,7 @@ public class SliderControl : Element
         var track = Add(new Element
         {
             Place = Place.Across(Anchor.Center, TrackHeight, margin: KnobWidth / 2f),
-            Children = [new Image(Sprites.Rounded(radius)) { Place = Place.Inset(new Edges(-radius, 0f)), Color = Palette.Ink }, fill, knob],
+            Children = [groove, fill, knob],
         });
         Slider = Attach(new Slider(track, fill, knob) { Value = 1f });
     }
