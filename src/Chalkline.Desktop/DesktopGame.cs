@@ -15,6 +15,7 @@ internal static class DesktopGame
 
         using var window = GlWindow.Open(commandLine.Size);
         using var audio = SdlAudioDevice.TryOpen();
+        using var network = new HttpNetwork();
         var renderer = new GlRenderer(window.Gl);
         using var engine = new GameEngine(new()
         {
@@ -25,6 +26,7 @@ internal static class DesktopGame
             Shell = new DesktopShell(),
             Renderer = renderer,
             Audio = audio,
+            Network = network,
         });
         engine.Logged.Add(Print);
 

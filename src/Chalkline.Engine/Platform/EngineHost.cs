@@ -20,5 +20,7 @@ public sealed record EngineHost
     /// <summary>Null when nothing is heard.</summary>
     public IAudioDevice? Audio { get; init; }
 
+    public INetwork Network { get; init; } = new NoNetwork();
+
     public IVibrator Vibrator { get; init; } = new NoVibrator();
 }

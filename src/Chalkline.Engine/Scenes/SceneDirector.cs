@@ -28,6 +28,7 @@ public sealed class SceneDirector
         builder.RegisterInstance(engine.Host.Content);
         builder.RegisterInstance(engine.Host.Data);
         builder.RegisterInstance(engine.Host.Clock);
+        builder.RegisterInstance(engine.Host.Network).ExternallyOwned();
         builder.RegisterInstance(engine.Host.Shell).ExternallyOwned();
         builder.RegisterInstance(engine.Host.Vibrator).ExternallyOwned();
         builder.RegisterType<Preferences>().SingleInstance();
