@@ -16,6 +16,13 @@ public static class CanvasOrder
 
     public const int Rewards = 40;
     public const int Toasts = 50;
+    public const int AdOverlay = 60;
+    public const int Ad = 61;
     public const int DeveloperTools = 200;
     public const int Curtain = 1000;
+
+    /// <summary>The publisher's loading screen, which comes while the curtain is still up.</summary>
+    public const int StartUp = 1001;
+
+    public const int ConnectionLost = 1002;
 }
