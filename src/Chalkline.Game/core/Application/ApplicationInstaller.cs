@@ -1,8 +1,11 @@
+using Oskra.TorvekSDK.Runtime;
 using Zorvane.Core.Input;
 using Zorvane.Infrastructure.StateMachine.Application;
+using Zorvane.Modules.AdaptivePerformance;
 using Zorvane.Modules.Core.AssetProvider;
 using Zorvane.Modules.Core.TickService;
-using Zorvane.SceneFader;
+using Zorvane.Modules.Delays;
+using Zorvane.Modules.Levels;
 using Zorvane.UI.SettingsUI;
 
 /// <summary>The services that last as long as the application. <see cref="AsyncServicesLoader"/> starts them.</summary>
@@ -19,8 +22,9 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<InputInstaller>();
         builder.RegisterModule<ApplicationStateMachineInstaller>();
         builder.RegisterModule<CustomSceneControllerInstaller>();
-        builder.RegisterService<SceneLoader>();
-        builder.RegisterObject<SceneFaderController>(CurtainTemplate.Build);
+        builder.RegisterModule<LevelsServiceInstaller>();
+        builder.RegisterModule<DelayServiceInstaller>();
+        builder.RegisterModule<AdaptivePerformanceInstaller>();
 
         // Economy
         builder.RegisterModule<GameResourcesServiceInstaller>();
@@ -41,7 +45,10 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<UniversalRewardProcessorInstaller>();
 
         // Ads and analytics
-        builder.RegisterModule<EditorCustomAnalyticsServiceInstaller>();
+        builder.RegisterModule(new TorvekSettingsInstaller(settings));
+        builder.RegisterModule<CustomAnalyticsServiceInstaller>();
+        builder.RegisterModule<AdvertismentServiceInstaller>();
+        builder.RegisterModule<InterstitialsServiceInstaller>();
 
         // Characters
         builder.RegisterModule<UniformFactoryServiceInstaller>();

@@ -1,11 +1,13 @@
+using Oskra.TorvekSDK.Runtime;
+
 /// <summary>The scenes that a player passes through. A scene's place in the list is its <see cref="SceneType"/>.</summary>
 public static class SceneList
 {
-    public const int FirstIndex = (int)SceneType.OSKRA;
+    public const int FirstIndex = 0;
 
     public static IReadOnlyList<Module?> ByBuildIndex =>
     [
-        null,
+        new TorvekSceneInstaller(),
 
         new BootSceneInstaller(),
 

@@ -1,5 +1,8 @@
 using System.Globalization;
 using Zorvane.Infrastructure.StateMachine.Application;
+using Zorvane.Modules.AdaptivePerformance;
+using Zorvane.Modules.Delays;
+using Zorvane.Modules.Levels;
 
 /// <summary>Starts the long-lived services in the order in which they rely on each other, naming each on the boot label.</summary>
 public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLabel, IComponentContext services)
@@ -17,12 +20,17 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         Step<ISaveLoadSystem>("SLS").Load();
         Step<AudioService>("Audio-Manager").Initialize();
         Step<CustomHapticsService>("Haptics-Service").Initialize();
+        Step<IDelayService>("Delay-Service").Initialize();
         Step<IGameResourcesService>("Game-Resources").Initialize();
         UpdateDebugInfoLabel("Each-second-timer");
         EachSecondManager.Instance.Initialize();
         Step<EnergyResourceService>("Energy-resource").Initialize();
         Step<TutorialsProgressionService>("Tutorials").Initialize();
+        Step<ILevelsService>("Progress-Service").Initialize();
+        Step<IAdaptivePerformanceService>("Performance-Service").Initialize();
         Step<ApplicationStateMachine>("App-FSM").Initialize();
+        Step<AdvertismentServiceController>("ADS").Initialize();
+        Step<InterstitialsController>("ADS-Inter").Initialize();
         Step<UniformFactoryService>("Uniform-factory-service").Initialize();
         await Step<FlyingMessageService>("Flying-messages").Initialize();
         await Step<WorldControllersConfigProvider>("Loading-worlds").PreloadWorlds();

@@ -6,6 +6,7 @@ public sealed class ApplicationStateMachineInstaller : Module
     {
         builder.RegisterService<ApplicationStatesFactory>();
         builder.RegisterService<ApplicationStateMachine>();
+        builder.RegisterType<StartupApplicationState>();
         builder.RegisterType<LoadingSceneApplicationState>();
         builder.RegisterType<GameApplicationState>();
     }

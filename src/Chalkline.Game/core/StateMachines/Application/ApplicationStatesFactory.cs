@@ -5,6 +5,7 @@ public sealed class ApplicationStatesFactory(ILifetimeScope container)
 {
     public Dictionary<Type, IExitableState> CreateStates() => new()
     {
+        [typeof(StartupApplicationState)] = container.Resolve<StartupApplicationState>(),
         [typeof(LoadingSceneApplicationState)] = container.Resolve<LoadingSceneApplicationState>(),
         [typeof(GameApplicationState)] = container.Resolve<GameApplicationState>(),
     };

@@ -1,0 +1,154 @@
+namespace Zorvane.Modules.AdaptivePerformance;
+
+/// <inheritdoc cref="IAdaptivePerformanceService"/>
+public sealed class AdaptivePerformanceService(
+    AdaptivePerformanceConfig config,
+    AdaptivePerformanceControlPanel controlPanel,
+    ISaveLoadSystem saveLoadSystem,
+    SceneLoader sceneLoader) : Component, IAdaptivePerformanceService
+{
+    public const string AUTO_SET_KEY = "AUTO";
+    public const string MANUAL_SET_KEY = "MANUAL";
+
+    private static readonly EngineLocal<GameEvent<int>> QualityChange = new(() => new());
+
+    private readonly PresetSettings[] _settings = [config.HighQualityPreset, config.MediumQualityPreset, config.LowQualityPreset];
+    private bool _isRecorded = true;
+    private bool _displayControlPanelStatus;
+    private int _curCheckFPSIndex;
+    private float? _windowTimeLeft;
+    private double _recordFPS;
+    private int _recordFrame;
+
+    /// <summary>Raised with the new quality level on an automatic step down.</summary>
+    public static GameEvent<int> OnQualityChangeEvent => QualityChange.Value;
+
+    public PresetSettings CurGraphicPreset { get; private set; } = config.HighQualityPreset;
+
+    private AdaptivePerformanceSaveData Record => saveLoadSystem.Require<AdaptivePerformanceSaveData>(SaveDataIds.ADAPTIVE_PERFORMANCE);
+
+    private (GameEvent Event, Action Listener)[] Connections =>
+    [
+        (sceneLoader.OnLevelStartLoading, PauseRecording),
+        (sceneLoader.OnLevelLoaded, ResumeRecording),
+        (controlPanel.OnForceSetPresetLow, ForceSetPresetLow),
+        (controlPanel.OnForceSetPresetMedium, ForceSetPresetMedium),
+        (controlPanel.OnForceSetPresetHigh, ForceSetPresetHigh),
+        (controlPanel.OnForceRecordingStart, ForceCalculationsStart),
+        (controlPanel.OnForceRecordingStop, ForceCalculationsStop),
+    ];
+
+    public static void SetScreenResolution(float screenResolutionPercent) => Display.Current.RenderScale = screenResolutionPercent;
+
+    public void Initialize()
+    {
+        foreach (var (source, listener) in Connections)
+            source.Add(listener);
+        controlPanel.Initialize();
+        controlPanel.ResetDisplay();
+        OnQualityLevelSettingsChanged(Record.QualitySettings);
+        OnAutoQualitySettingsChanged(Record.AutoQualitySettings);
+    }
+
+    public void UpdateControlPanelStatus() => controlPanel.UpdateDisplayStatus(_displayControlPanelStatus = !_displayControlPanelStatus);
+
+    public void EnableAutoSettings() => StartWindow();
+
+    public void DisableAutoSettings() => _windowTimeLeft = null;
+
+    /// <summary>For stretches that say nothing about the game's own speed, such as a load or an ad.</summary>
+    public void PauseRecording() => _isRecorded = false;
+
+    public void ResumeRecording() => _isRecorded = true;
+
+    public void ForceSetPresetHigh() => Force(config.HighQualityPreset);
+
+    public void ForceSetPresetMedium() => Force(config.MediumQualityPreset);
+
+    public void ForceSetPresetLow() => Force(config.LowQualityPreset);
+
+    public void ForceCalculationsStart()
+    {
+        controlPanel.ResetDisplay();
+        EnableAutoSettings();
+    }
+
+    public void ForceCalculationsStop()
+    {
+        controlPanel.ResetDisplay();
+        DisableAutoSettings();
+    }
+
+    public void OnAutoQualitySettingsChanged(bool autoQualitySettingsEnabled)
+    {
+        if (!autoQualitySettingsEnabled)
+            DisableAutoSettings();
+        else if (_windowTimeLeft is null)
+            EnableAutoSettings();
+    }
+
+    /// <summary>Applies the preset nearest to a quality level; of two equally near, the higher.</summary>
+    public void OnQualityLevelSettingsChanged(int qualityLevel) =>
+        Apply(_settings.MinBy(preset => Math.Abs((long)preset.QualityLevel - qualityLevel))!);
+
+    protected override void OnUpdate()
+    {
+        if (_windowTimeLeft is null)
+            return;
+
+        if (_isRecorded && Time.RealDelta > 0)
+        {
+            var rate = 1 / Time.RealDelta;
+            _recordFPS += rate;
+            controlPanel.UpdateRecordingData(rate, ++_recordFrame);
+        }
+
+        if ((_windowTimeLeft -= Time.Delta) > 0)
+            return;
+
+        if (_recordFrame > 0)
+            Choose((float)(_recordFPS / _recordFrame));
+        _curCheckFPSIndex++;
+        StartWindow();
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var (source, listener) in Connections)
+            source.Remove(listener);
+    }
+
+    private void StartWindow()
+    {
+        _curCheckFPSIndex = config.CheckFPSPause.ClampWithSize(_curCheckFPSIndex);
+        (_windowTimeLeft, _recordFPS, _recordFrame) = (config.CheckFPSPause[_curCheckFPSIndex], 0, 0);
+        controlPanel.NotifyRecordingStatusUpdated(true);
+    }
+
+    private void Choose(float avgFPS)
+    {
+        var isTooSlow = MathF.Round(avgFPS) < config.TargetFPS && config.TargetFPS - avgFPS > config.SetDownSettingsOffset;
+        if (isTooSlow && Array.Find(_settings, preset => preset.IsAutoChange && preset.QualityLevel < CurGraphicPreset.QualityLevel) is { } lower)
+        {
+            Apply(lower);
+            OnQualityChangeEvent.Raise(lower.QualityLevel);
+        }
+
+        Record.QualitySettings = CurGraphicPreset.QualityLevel;
+        saveLoadSystem.Save<AdaptivePerformanceSaveData>(SaveDataIds.ADAPTIVE_PERFORMANCE);
+        controlPanel.NotifyPresetChanged(CurGraphicPreset, avgFPS, AUTO_SET_KEY);
+    }
+
+    private void Force(PresetSettings preset)
+    {
+        Apply(preset);
+        controlPanel.NotifyPresetChanged(preset, 0, MANUAL_SET_KEY);
+    }
+
+    private void Apply(PresetSettings preset)
+    {
+        CurGraphicPreset = preset;
+        Display.Current.Quality = (QualityLevel)preset.QualityLevel;
+        SetScreenResolution(preset.ScreenResolutionPercent);
+    }
+}

@@ -1,0 +1,64 @@
+using Zorvane.Modules.AdaptivePerformance;
+using Zorvane.SceneFader;
+
+namespace Chalkline.Game.Tests.Core;
+
+public class AdaptivePerformanceTests
+{
+    private const float FirstWindow = 4.1f;
+
+    [Theory]
+    [InlineData(44, 1, QualityLevel.Medium)]
+    [InlineData(44, 5, QualityLevel.Low)]
+    [InlineData(46, 5, QualityLevel.High)]
+    public void A_slow_game_steps_down_one_preset_a_window_and_starts_there_next_time(int frameRate, int windows, QualityLevel expected)
+    {
+        using var data = new TemporaryFolder();
+        using (var slow = Start(new() { DataPath = data.Path, FrameRate = frameRate }))
+            slow.Run(windows * FirstWindow);
+
+        using var fast = Start(new() { DataPath = data.Path });
+        fast.Run(FirstWindow);
+
+        Assert.Equal((expected, expected == QualityLevel.Low), (Display.Current.Quality, Display.Current.RenderScale < 1));
+    }
+
+    [Fact]
+    public void A_window_spent_loading_decides_nothing()
+    {
+        using var game = Start(new() { FrameRate = 20 });
+
+        game.Get<SceneLoader>().OnLevelStartLoading.Raise();
+        game.Run(FirstWindow);
+        Assert.Equal((QualityLevel.High, false), (Display.Current.Quality, game.Data.Exists("AdaptivePerformance.dat")));
+
+        game.Get<SceneLoader>().OnLevelLoaded.Raise();
+        game.Run(FirstWindow);
+        Assert.Equal(QualityLevel.Medium, Display.Current.Quality);
+    }
+
+    [Fact]
+    public void A_tester_can_stop_the_measuring_and_force_a_preset()
+    {
+        using var game = Start(new() { FrameRate = 20 });
+        game.Step();
+        game.Get<SceneFaderController>().HideImmediately();
+        game.Get<IAdaptivePerformanceService>().UpdateControlPanelStatus();
+        game.Step();
+
+        game.Tap("Stop");
+        game.Tap("Medium");
+        game.Run(3 * FirstWindow);
+
+        Assert.Equal(QualityLevel.Medium, Display.Current.Quality);
+        Assert.True(game.Shows("MANUAL"));
+    }
+
+    private static TestGame Start(TestOptions options)
+    {
+        var game = new TestGame(options);
+        game.Get<ISaveLoadSystem>().Load();
+        game.Get<IAdaptivePerformanceService>().Initialize();
+        return game;
+    }
+}

@@ -1,0 +1,68 @@
+using Zorvane.Modules.Core.TickService;
+using Zorvane.Modules.Delays;
+
+namespace Chalkline.Game.Tests.Core;
+
+public sealed class DelayServiceTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly List<string> _calls = [];
+
+    public DelayServiceTests() => Delays.Initialize();
+
+    private IDelayService Delays => _game.Get<IDelayService>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Pausing_the_clock_holds_game_timers_but_not_real_ones()
+    {
+        var held = Start<After>(2, "game");
+        Start<AfterRealTime>(2, "real");
+        Start<RepeatRealTime>(0.8f, "beat");
+        _game.Get<ITickService>().Pause();
+
+        _game.Run(2.1f);
+        Assert.Equal(["beat", "beat", "real"], _calls);
+        Assert.Equal(2, Delays.RemainingTime(held));
+
+        _game.Get<ITickService>().Unpause();
+        _game.Run(1.9f);
+        Assert.DoesNotContain("game", _calls);
+        _game.Run(0.2f);
+        Assert.Contains("game", _calls);
+    }
+
+    [Theory]
+    [InlineData(true, "repeat", "pending")]
+    [InlineData(false, "repeat stopped", "pending stopped")]
+    public void Stopping_all_ends_each_running_timer_once_and_leaves_a_finished_one_alone(bool complete, params string[] expected)
+    {
+        Start<After>(0.1f, "finished");
+        Start<Repeat>(1, "repeat");
+        Start<After>(1, "pending");
+        _game.Run(0.3f);
+
+        Delays.StopAll(complete);
+        _game.Run(3);
+
+        Assert.Equal(["finished", .. expected], _calls);
+    }
+
+    [Fact]
+    public void A_timer_may_stop_itself_and_a_finished_one_is_forgotten_after_a_second()
+    {
+        var repeating = Guid.Empty;
+        repeating = Delays.Do<Repeat>(0.2f, () => Delays.Stop(repeating), () => _calls.Add("stopped"));
+        var finished = Start<After>(0.1f, "finished");
+        _game.Run(1.5f);
+        Assert.Equal(["finished", "stopped"], _calls);
+
+        _game.ExpectError("non-existent delay");
+        Delays.Stop(finished);
+        Assert.True(_game.HasLogged($"You trying to stop non-existent delay {finished}"));
+    }
+
+    private Guid Start<T>(float seconds, string name) where T : IDelay =>
+        Delays.Do<T>(seconds, () => _calls.Add(name), () => _calls.Add($"{name} stopped"));
+}

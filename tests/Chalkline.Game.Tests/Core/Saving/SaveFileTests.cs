@@ -1,0 +1,119 @@
+namespace Chalkline.Game.Tests.Core.Saving;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Refused = "cannot be loaded and starts from its defaults";
+
+    private static readonly string GoodEnergy = StandardFormatter.Write(new EnergySaveData { CurrentEnergy = 77 });
+    private static readonly string GoodWallet = StandardFormatter.Write(Wallet(coins: 12));
+
+    private readonly TemporaryFolder _data = new();
+
+    public static TheoryData<string, string> BadFiles => new()
+    {
+        { "Energy.dat", "this is not Base64" },
+        { "Energy.dat", GoodEnergy[..(GoodEnergy.Length / 8 * 4)] },
+        { "Energy.dat", GoodWallet },
+        { "Energy.dat", StandardFormatter.Write(new Version(1, 2)) },
+        { "Energy.dat", StandardFormatter.Write(new EnergySaveData { CurrentEnergy = 3, NextRefillTime = long.MaxValue }) },
+        { "Resources.dat", StandardFormatter.Write(Wallet(coins: 5, wallet => wallet.Values.Clear())) },
+        { "Resources.dat", StandardFormatter.Write(Wallet(coins: 5, wallet => wallet.Keys[0] = (ResourceType)9)) },
+    };
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_file_boots_to_defaults_is_kept_and_costs_no_other_id_its_data(string name, string text)
+    {
+        _data.Write("Energy.dat", GoodEnergy);
+        _data.Write("Resources.dat", GoodWallet);
+        _data.Write(name, text);
+        _data.Write($"{name}.damaged-1", "an earlier one");
+
+        using var game = new TestGame(new() { DataPath = _data.Path });
+        game.ExpectError(Refused);
+        game.Scenes.Open((int)SceneType.OSKRA);
+        game.Until(() => game.Scene > SceneType.OSKRA);
+
+        Assert.True(game.HasLogged(Refused));
+        Assert.Equal(name == "Energy.dat" ? (50, 12) : (77, 0),
+            (game.Get<EnergyResourceService>().GetEnergyAmount(), game.Get<IGameResourcesService>().GetCount(ResourceType.Coins)));
+        Assert.Equal(["an earlier one", text], [game.Data.ReadText($"{name}.damaged-1"), game.Data.ReadText($"{name}.damaged-2")]);
+    }
+
+    [Fact]
+    public void A_first_run_or_an_empty_file_gives_defaults_and_loading_writes_nothing()
+    {
+        _data.Write("Levels.dat", "");
+        using var game = new TestGame(new() { DataPath = _data.Path });
+        var saves = game.Get<ISaveLoadSystem>();
+
+        saves.Load();
+
+        Assert.Equal(1, saves.Require<LevelsSaveData>(SaveDataIds.LEVELS).Level);
+        Assert.Null(saves.GetData<LevelsSaveData>(SaveDataIds.ENERGY));
+        Assert.Equal(["Levels.dat"], Directory.GetFiles(_data.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_and_the_next_one_catches_up()
+    {
+        _data.Write("Energy.dat", GoodEnergy);
+        using var game = new CoreServices(_data);
+        game.ExpectError("FileDataStreamer: Error writing to file at");
+        var obstacle = Directory.CreateDirectory(_data.PathOf("Energy.dat.tmp"));
+
+        game.Energy.RemoveResource(1);
+        Assert.Equal(GoodEnergy, game.Data.ReadText("Energy.dat"));
+
+        obstacle.Delete();
+        game.Energy.RemoveResource(1);
+        Assert.Equal(75, ((EnergySaveData)StandardFormatter.Read(game.Data.ReadText("Energy.dat"))).CurrentEnergy);
+    }
+
+    [Fact]
+    public void A_file_that_can_be_neither_read_nor_moved_is_not_overwritten()
+    {
+        using var game = new TestEngine();
+        game.ExpectError(Refused);
+        var files = new LockedFiles();
+        var saves = new SaveLoadSystem(new DataRegister(), new BinaryDataFormatter(), files, new FilePathProvider(game.Data), new SaveDataProvider());
+        saves.Load();
+
+        saves.SaveAll();
+        Assert.Empty(files.Steps);
+
+        files.IsLocked = false;
+        saves.Save<EnergySaveData>(SaveDataIds.ENERGY);
+        saves.Save<EnergySaveData>(SaveDataIds.ENERGY);
+        Assert.Equal(["set aside", "write", "write"], files.Steps);
+    }
+
+    private static ResourcesSaveData Wallet(int coins, Action<SerializableDictionary<ResourceType, int>>? damage = null)
+    {
+        var wallet = new SerializableDictionary<ResourceType, int>(new() { [ResourceType.Coins] = coins });
+        damage?.Invoke(wallet);
+        return new() { resources = wallet };
+    }
+
+    private sealed class LockedFiles : IDataFileStreamer
+    {
+        public bool IsLocked { get; set; } = true;
+
+        public List<string> Steps { get; } = [];
+
+        public string Read(string filePath) => throw new SaveFileException("Another program holds the file.");
+
+        public void Write(string filePath, string data) => Steps.Add("write");
+
+        public void Delete(string filePath) => Steps.Add("delete");
+
+        public bool TrySetAside(string filePath)
+        {
+            if (!IsLocked)
+                Steps.Add("set aside");
+            return !IsLocked;
+        }
+    }
+}
