@@ -4,10 +4,13 @@ namespace Chalkline.Engine.Graphics;
 /// The mirror image of a mesh in a polished floor at height 0. It is flattened onto the floor as the camera sees it, so
 /// whatever stands there hides it, and no second view of the scene is needed.
 /// </summary>
-/// <param name="material">Unlit, see-through and double-sided.</param>
+/// <param name="material">Unlit and see-through.</param>
 public sealed class FloorReflection(Mesh mesh, Material material) : Visual
 {
     private const float Lift = 0.012f;
+
+    // A mirror turns clockwise faces anticlockwise.
+    private readonly Mesh _mirrored = new([.. mesh.Vertices], [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
 
     public Material Material { get; set; } = material;
 
@@ -23,7 +26,7 @@ public sealed class FloorReflection(Mesh mesh, Material material) : Visual
         var eye = pass.Eye / pass.Eye.Y;
         var flatten = new Matrix4x4(1, 0, 0, 0, eye.X, 0, eye.Z, 1f / pass.Eye.Y, 0, 0, 1, 0, 0, 0, 0, 1);
         var world = Node.WorldMatrix * flatten * Matrix4x4.CreateTranslation(0f, Lift, 0f);
-        var bounds = mesh.Bounds.Transformed(Node.WorldMatrix).Including(pass.Eye.Flat);
-        pass.Add(new(mesh, Material, world) { Tint = Tint }, bounds);
+        var bounds = _mirrored.Bounds.Transformed(Node.WorldMatrix).Including(pass.Eye.Flat);
+        pass.Add(new(_mirrored, Material, world) { Tint = Tint }, bounds);
     }
 }

@@ -7,12 +7,16 @@ public static class AdBoardMeshes
     private const float Depth = 0.5f;
     private const float BoardLength = 7.8f;
 
+    // Dimmed, so that distant players stand out against them.
+    private const float Brightness = 0.86f;
+    private const float BackBrightness = 0.6f;
+
     /// <summary>Shows <see cref="BoardsPicture"/>.</summary>
     public static Mesh Faces { get; } = BuildFaces();
 
     /// <summary>The faces fading upwards, as the varnish mirrors them.</summary>
     public static Mesh Reflection { get; } = new MeshBuilder().Place(Faces, Color.White)
-        .Edit(vertex => vertex with { Color = Color.White with { A = 0.42f * (1f - vertex.Position.Y / Height) } })
+        .Edit(vertex => vertex with { Color = Color.White with { A = 0.3f * (1f - vertex.Position.Y / Height) } })
         .Build();
 
     public static Mesh Housing { get; } = BuildHousing();
@@ -27,8 +31,12 @@ public static class AdBoardMeshes
             var count = side.IsEnd ? 6 : (int)MathF.Round(length / BoardLength);
             for (var i = 0; i < count; i++)
             {
-                var board = i % 3 == 1 ? i / 3 % BoardsPicture.ClubBoards : BoardsPicture.ClubBoards + sponsor++ % BoardsPicture.SponsorBoards;
-                faces.Sign(side.At(length * ((i + 0.5f) / count - 0.5f), Height / 2f, ApronWidth), side.Yaw, new(length / count, Height), BoardsPicture.Uv(board));
+                var board = i % 3 == 1
+                    ? i / 3 % BoardsPicture.ClubBoards
+                    : BoardsPicture.ClubBoards + sponsor++ % BoardsPicture.SponsorBoards;
+                var (right, size, uv) = (length * ((i + 0.5f) / count - 0.5f), new Vector2(length / count, Height), BoardsPicture.Uv(board));
+                faces.Sign(side.At(right, Height / 2f, ApronWidth), side.Yaw, size, uv, Scenery.Gray(Brightness));
+                faces.Sign(side.At(right, Height / 2f, ApronWidth + Depth + 0.06f), side.Yaw + 180f, size, uv, Scenery.Gray(BackBrightness));
             }
         }
 
@@ -41,7 +49,7 @@ public static class AdBoardMeshes
         foreach (var side in CourtPlan.Sides)
         {
             var size = new Vector3(side.Length + 2f * (ApronWidth + Depth), Height + 0.1f, Depth);
-            housing.Prop(Shapes.Box(size), Color.Hex(0x1B2036), side.At(0f, size.Y / 2f, ApronWidth + Depth / 2f + 0.03f), side.Yaw);
+            housing.Prop(Shapes.Box(size), Color.Hex(0x2B3352), side.At(0f, size.Y / 2f, ApronWidth + Depth / 2f + 0.03f), side.Yaw);
         }
 
         return housing.Build();

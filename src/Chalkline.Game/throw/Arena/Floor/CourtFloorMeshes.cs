@@ -6,8 +6,10 @@ public static class CourtFloorMeshes
     private const float CoatThickness = 0.005f;
     private const float BeyondReach = 14f;
 
+    private static readonly Vector2 BeyondCorner = new(HalfWidth + BeyondReach, HalfLength + BeyondReach);
+
     public static Mesh Beyond { get; } = new MeshBuilder()
-        .Place(Shapes.Tile, Color.White, Vector3.Down * 6f * CoatThickness, scale: 2f * new Vector3(HalfWidth + BeyondReach, 1f, HalfLength + BeyondReach))
+        .Grid(1, 1, (column, row) => Plank(new Vector2(2 * column - 1, 2 * row - 1) * BeyondCorner, depth: 6))
         .Build();
 
     public static Mesh Parquet { get; } = new MeshBuilder()

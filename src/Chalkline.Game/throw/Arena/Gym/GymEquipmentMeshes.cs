@@ -44,7 +44,7 @@ public static class GymEquipmentMeshes
         foreach (var side in CourtPlan.Sides.Where(side => side.IsEnd))
         {
             for (var pad = -1.5f; pad < 2f; pad++)
-                mesh.Prop(Shapes.RoundedBox(new(1.95f, 4f, 0.6f), 0.18f, 1), Gray(1.3f), side.At(2f * pad, 2f, Wall - 0.3f), side.Yaw);
+                mesh.Prop(Shapes.RoundedBox(new(1.95f, 4f, 0.6f), 0.18f, 1), Gray(0.72f), side.At(2f * pad, 2f, Wall - 0.3f), side.Yaw);
             for (var mat = 0; mat < 4; mat++)
                 mesh.Prop(Shapes.RoundedBox(new(4.4f, 0.55f, 3f), 0.16f, 1), Gray(1.4f), side.At(-21.5f, 0.28f + 0.56f * mat, Wall - 2f), side.Yaw + mat % 2 * 6f);
         }

@@ -4,16 +4,16 @@ using static Scenery;
 public static class GymMeshes
 {
     /// <summary>How far the walls stand outside the court's lines: far enough for the camera to stay in the room.</summary>
-    public const float Wall = 10f;
+    public const float Wall = 12f;
 
     private const float Eaves = 19f;
     private const float Sill = 8.6f;
     private const float WindowPitch = 9f;
 
     private static readonly Vector2 WindowSize = new(5.6f, 7.4f);
-    private static readonly Color Plaster = Color.Hex(0xF3E6CE);
-    private static readonly Color Brick = Color.Hex(0xC9805C);
-    private static readonly Color Timber = Color.Hex(0xA9713F);
+    private static readonly Color Plaster = Color.Hex(0xFFF3DC);
+    private static readonly Color Brick = Color.Hex(0xB9684E);
+    private static readonly Color Timber = Color.Hex(0xDDA05E);
     private static readonly Color Sunlight = Color.Hex(0xFFF0C8);
 
     public static Mesh Hall { get; } = BuildHall();
@@ -46,24 +46,28 @@ public static class GymMeshes
     {
         const float brickTop = 7.4f, course = brickTop / 12f, brickLength = 1.7f;
         var half = side.Length / 2f + Wall;
-        var shade = Gray(side.IsEnd ? 1f : 0.92f);
+        var shade = side.IsEnd ? Color.White : Color.Hex(0xF5EBE4);
         var random = new Random(5);
 
-        for (var right = WindowPitch / 2f - MathF.Ceiling(half / WindowPitch - 0.5f) * WindowPitch + WindowPitch; right < half; right += WindowPitch)
-            mesh.Prop(Shapes.Box(new(0.8f, Eaves, 0.7f)), Plaster.Lighter(0.6f), side.At(right, Eaves / 2f, Wall), side.Yaw);
-        mesh.Prop(Shapes.Box(new(2f * half, 0.4f, 0.5f)), Color.White, side.At(0f, brickTop, Wall), side.Yaw);
+        for (var right = WindowPitch / 2f; right < half; right += WindowPitch)
+        {
+            mesh.Prop(Shapes.Box(new(0.8f, Eaves, 0.7f)), Timber, side.At(right, Eaves / 2f, Wall), side.Yaw);
+            mesh.Prop(Shapes.Box(new(0.8f, Eaves, 0.7f)), Timber, side.At(-right, Eaves / 2f, Wall), side.Yaw);
+        }
+
+        mesh.Prop(Shapes.Box(new(2f * half, 0.4f, 0.5f)), Gray(1.1f), side.At(0f, brickTop, Wall), side.Yaw);
 
         // A scatter of odd bricks says "brick" without a texture.
         for (var i = 0; i < 4f * half; i++)
         {
             var row = random.Next(3, 12);
             var right = (random.Next((int)(2f * half / brickLength) - 1) + 0.5f + row % 2 / 2f) * brickLength - half;
-            var tone = Brick * shade * Gray(0.78f + 0.02f * row + (i % 2 == 0 ? 0.07f : -0.07f));
+            var tone = Brick * shade * Gray(0.78f + 0.02f * row + (i % 2 == 0 ? 0.06f : -0.05f));
             mesh.Panel(side.At(right, (row + 0.5f) * course, Wall - 0.04f), side.Yaw, new(brickLength - 0.1f, course - 0.08f), tone);
         }
 
         Band(0f, brickTop, Brick.Darker(0.22f), Brick);
-        Band(brickTop, Eaves, Plaster, Plaster.Darker(0.16f));
+        Band(brickTop, Eaves, Plaster, Color.Hex(0xEBCFA8));
 
         void Band(float from, float to, Color bottom, Color top) => mesh.Gradient(
             side.At(-half, from, Wall), side.At(-half, to, Wall), side.At(half, to, Wall), side.At(half, from, Wall), bottom * shade, top * shade);
@@ -111,7 +115,7 @@ public static class GymMeshes
 
         for (var x = -20f; x <= 20f; x += 5f)
             mesh.Prop(Shapes.Box(new(0.35f, 0.5f, size.Z)), Timber, new(x, Eaves - 0.25f, 0f));
-        mesh.Place(Shapes.Tile, Color.Hex(0xCDB08A), Vector3.Up * Eaves, new(0f, 0f, 180f), size);
+        mesh.Place(Shapes.Tile, Color.Hex(0xF5E2C0), Vector3.Up * Eaves, new(0f, 0f, 180f), size);
     }
 
     private static Mesh BuildSigns()
@@ -139,7 +143,7 @@ public static class GymMeshes
             for (var pane = 0; pane < 9; pane++)
             {
                 var center = new Vector2(right, Sill) + new Vector2(pane % 3 - 1f, pane / 3 + 0.5f) * WindowSize / 3f;
-                mesh.Panel(side.At(center.X, center.Y, Wall), side.Yaw, WindowSize / 3f - new Vector2(0.2f), Sunlight with { A = 0.07f });
+                mesh.Panel(side.At(center.X, center.Y, Wall), side.Yaw, WindowSize / 3f - new Vector2(0.2f), Sunlight with { A = 0.1f });
             }
         }
 

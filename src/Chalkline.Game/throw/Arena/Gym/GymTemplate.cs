@@ -11,7 +11,7 @@ public static class GymTemplate
             [
                 new MeshView(GymMeshes.Hall, Scenery.Painted with { Order = Scenery.Painted.Order + 1 }),
                 new MeshView(GymEquipmentMeshes.Equipment, Scenery.Painted),
-                new MeshView(GymMeshes.SunPatches, Scenery.Shine with { Texture = null }),
+                new MeshView(GymMeshes.SunPatches, Scenery.Shine with { Texture = null, DoubleSided = true }),
                 new FloorReflection(GymMeshes.WindowGlow, Scenery.Shine) { LeastQuality = QualityLevel.Medium },
             ],
             Children = [signs.Node],

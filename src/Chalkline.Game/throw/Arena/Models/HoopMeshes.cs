@@ -19,14 +19,14 @@ public static class HoopMeshes
 
     public static Mesh Lights { get; } = new MeshBuilder()
         .Place(Frame(SquareSize, PaintWidth, BoardThickness + 0.02f), Color.White, BoardCenter with { Y = RimHeight + 0.47f })
-        .Place(Frame(BoardSize - new Vector2(2f * FrameWidth), 0.05f, BoardThickness), Color.White, BoardCenter)
+        .Place(Frame(BoardSize - new Vector2(2f * FrameWidth), 0.07f, BoardThickness), Color.Hex(0xE0262B), BoardCenter)
         .Build();
 
     public static Mesh Glass { get; } = new MeshBuilder().Place(Shapes.Card, Color.White, BoardCenter, scale: new(BoardSize, 1f)).Build();
 
     /// <summary>Around <see cref="RingPivot"/>. The tube is drawn thicker than it collides, to read from across the court.</summary>
     public static Mesh Ring { get; } = new MeshBuilder()
-        .Place(Shapes.Torus(RimRadius + 0.01f, 2.8f * RimTubeRadius, sides: 28, tubeSides: 6), Color.White, RimCenter - RingPivot)
+        .Place(Shapes.Torus(RimRadius + 0.015f, 3f * RimTubeRadius, sides: 28, tubeSides: 6), Color.White, RimCenter - RingPivot)
         .Place(Shapes.Box(new(0.36f, 0.07f, BoardOffset - RimRadius)), Color.White, new(0f, 0f, (RimRadius - BoardOffset) / 2f))
         .Place(Shapes.Box(new(0.36f, 0.3f, 0.08f)), Color.White, new(0f, -0.12f, -0.04f))
         .Place(Shapes.Tube([new(0.14f, -0.24f, -0.05f), new(0.42f, -0.02f, -0.38f)], 0.025f), Color.White)
@@ -72,21 +72,21 @@ public static class HoopMeshes
         {
             var elbow = new Vector3(0f, PostHeight, PostOffset);
             var wrist = BoardCenter + Vector3.Forward * 0.5f;
-            mesh.Part(Shapes.RoundedBox(new(0.56f, 0.8f, 0.62f), 0.12f), HoopPaint.Steel, elbow)
-                .Part(Shapes.Tube([elbow, wrist], ArmRadius, sides: 8), HoopPaint.Steel)
-                .Part(Shapes.Sphere(1.2f * ArmRadius, sides: 8), HoopPaint.Steel, wrist)
-                .Part(Shapes.Tube([elbow with { Y = 2.9f }, Vector3.Lerp(elbow, wrist, 0.5f)], 0.08f), HoopPaint.Steel);
+            mesh.Part(Shapes.RoundedBox(new(0.56f, 0.8f, 0.62f), 0.12f), HoopPaint.Arm, elbow)
+                .Part(Shapes.Tube([elbow, wrist], ArmRadius, sides: 8), HoopPaint.Arm)
+                .Part(Shapes.Sphere(1.2f * ArmRadius, sides: 8), HoopPaint.Arm, wrist)
+                .Part(Shapes.Tube([elbow with { Y = 2.9f }, Vector3.Lerp(elbow, wrist, 0.5f)], 0.08f), HoopPaint.Arm);
 
             // Stays reach the corners, so that the glass around the square is left clear.
             foreach (var corner in (Vector2[])[new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f)])
-                mesh.Part(Shapes.Tube([wrist, BoardCenter + new Vector3(corner * BoardSize * 0.48f, 0.05f)], 0.035f, sides: 4), HoopPaint.Dark);
+                mesh.Part(Shapes.Tube([wrist, BoardCenter + new Vector3(corner * BoardSize * 0.48f, 0.05f)], 0.03f, sides: 4), HoopPaint.Dark);
             return mesh;
         }
 
         private MeshBuilder AddBoardFrame()
         {
             var padding = BoardThickness + 0.1f;
-            mesh.Part(Frame(BoardSize, FrameWidth, BoardThickness + 0.02f), HoopPaint.Steel, BoardCenter)
+            mesh.Part(Frame(BoardSize, FrameWidth, BoardThickness + 0.02f), HoopPaint.Frame, BoardCenter)
                 .Part(Shapes.RoundedBox(new(BoardWidth + 0.12f, 0.18f, padding), 0.06f, 1), HoopPaint.Pad, BoardCenter with { Y = BoardBottom });
             foreach (var side in (float[])[-1f, 1f])
             {

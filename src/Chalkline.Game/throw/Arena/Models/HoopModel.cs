@@ -4,7 +4,7 @@ using static CourtMeasures;
 public sealed class HoopModel
 {
     private static readonly Material Glass = new() { Unlit = true, Blend = Blend.Alpha, DoubleSided = true, Texture = HoopPictures.Glass };
-    private static readonly Material RimPaint = new() { Color = Color.Hex(0xFF5A14), Emission = Color.Hex(0x501400), Gloss = 0.6f };
+    private static readonly Material RimPaint = new() { Color = Color.Hex(0xFF6410), Emission = Color.Hex(0x8C2C00), Gloss = 0.6f };
     private static readonly Material Cord = new() { Emission = Color.Hex(0x606060) };
     private static readonly TextStyle Digits = new(92f, FontWeight.Heavy);
 
@@ -13,7 +13,7 @@ public sealed class HoopModel
         var knots = NetMesh.CreateKnots();
         var net = new Node("Net") { LocalPosition = RimCenter - HoopMeshes.RingPivot, Children = [.. knots.SelectMany(chain => chain)] };
         net.Attach(new SkinnedMeshView(NetMesh.Mesh, Cord, new Skin(net, [net, .. net.Children])));
-        Net = net.Attach(new SpringBones(knots));
+        Net = net.Attach(new SpringBones(knots) { Damping = 7.5f, Slack = 0.15f });
 
         Ring = new("Ring")
         {
@@ -39,7 +39,7 @@ public sealed class HoopModel
     public MeshView ModelRenderer { get; } = new(HoopMeshes.Stand, HoopPictures.DefaultMaterial) { CastsShadow = true };
 
     /// <summary>The square and the light strip on the board. The material is this hoop's own, so its emission may be changed.</summary>
-    public MeshView PingRenderer { get; } = new(HoopMeshes.Lights, new() { Color = Color.Hex(0xFF4A1C) });
+    public MeshView PingRenderer { get; } = new(HoopMeshes.Lights, new());
 
     /// <summary>The rim with the net under it, pivoted where its bracket meets the board.</summary>
     public Node Ring { get; }

@@ -1,16 +1,16 @@
 using static Signage;
 
-/// <summary>The sheet of a club's signs: two light ribbons, four hanging banners, the big screen and a supporters' flag.</summary>
+/// <summary>The sheet of a club's signs: two light ribbons, four hanging banners, the big screen and a square crest.</summary>
 public static class BannerPicture
 {
     private const int Size = 1024;
 
     private static readonly Rect ScreenCell = new(0f, 736f, 512f, 288f);
-    private static readonly Rect FlagCell = new(512f, 736f, 512f, 288f);
+    private static readonly Rect CrestCell = new(512f, 736f, 288f, 288f);
 
     public static Rect Screen { get; } = UvOf(ScreenCell, new(Size));
 
-    public static Rect Flag { get; } = UvOf(FlagCell, new(Size));
+    public static Rect Crest { get; } = UvOf(CrestCell, new(Size));
 
     /// <summary>A spot of the club's brightest colour, for strips of light.</summary>
     public static Rect Glow { get; } = new(0.5f, 5f / Size, 0f, 0f);
@@ -30,8 +30,8 @@ public static class BannerPicture
             Cell(BannerCell(1), Cloth(theme.Dark, theme.Trim), Trophy(theme.Trim), Lettering("CHAMPS", 128f, 330f, 48f, 200f, Color.White)),
             Cell(BannerCell(2), Cloth(theme.Color, theme.Trim), Star(128f, 100f, 44f, ink), Lettering("77", 128f, 250f, 150f, 200f, ink)),
             Cell(BannerCell(3), Cloth(theme.Dark, theme.Trim), brand.Badge(128f, 170f, 190f), Stars(theme.Trim)),
-            Cell(ScreenCell, Rays(theme), brand.Badge(256f, 112f, 196f), Lettering(theme.Name, 256f, 240f, 64f, 440f, Color.White, theme.Dark)),
-            Cell(FlagCell, Block(0f, 0f, 512f, 288f, theme.Color), Block(0f, 96f, 512f, 96f, theme.Trim), brand.Badge(256f, 144f, 240f)));
+            Cell(ScreenCell, Rays(theme), brand.Badge(256f, 112f, 196f), Lettering(theme.Name, 256f, 242f, 64f, 440f, Color.White, theme.Dark)),
+            Cell(CrestCell, Block(0f, 0f, 288f, 288f, theme.Trim), Block(12f, 12f, 264f, 264f, theme.Dark), brand.Badge(144f, 144f, 220f)));
     });
 
     private static Rect RibbonCell(int index) => new(0f, 128f * index, Size, 128f);

@@ -11,7 +11,7 @@ public static class CrowdPicture
 
     private static readonly Color[] Skins = [.. new[] { 0xF6CDA8, 0xE8B088, 0xC98D5F, 0x9C643E, 0x74472B }.Select(Color.Hex)];
     private static readonly Color[] Hairs = [.. new[] { 0x211A1E, 0x211A1E, 0x4A2E1E, 0x7A4A26, 0xD9A94E, 0xB9B9C2 }.Select(Color.Hex)];
-    private static readonly Color[] Everyday = [.. new[] { 0xE6E9F2, 0x59647F, 0x2C3550 }.Select(Color.Hex)];
+    private static readonly Color[] Everyday = [.. new[] { 0xE6E9F2, 0xE6E9F2, 0x7C89AB, 0x39446A }.Select(Color.Hex)];
     private static readonly Color Features = Color.Hex(0x2A1A1C);
 
     public static Texture Paint(ArenaTheme theme) => Picture(Columns * (int)CellSize.X, Rows * (int)CellSize.Y, () =>
@@ -23,7 +23,7 @@ public static class CrowdPicture
 
     private static IEnumerable<string> Spectator(int index, ArenaTheme theme, Random random)
     {
-        Color[] shirts = [theme.Color, theme.Color, theme.Color.Lighter(0.2f), theme.Color.Darker(0.25f), theme.Color, theme.Trim, Pick(Everyday)];
+        Color[] shirts = [theme.Color, Pick(Everyday), theme.Color.Lighter(0.25f), theme.Color, theme.Dark, theme.Color, theme.Trim];
         var (skin, hair, shirt) = (Pick(Skins), Pick(Hairs), shirts[index % shirts.Length]);
         var accent = shirt == theme.Trim ? theme.Color : theme.Trim;
         var cheers = index / Columns >= SeatedRows;

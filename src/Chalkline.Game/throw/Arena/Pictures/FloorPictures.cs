@@ -26,7 +26,7 @@ public static class FloorPictures
     {
         var apron = brand.Theme.Floor.Apron;
         return Block(0f, 0f, 1024f, 128f, apron)
-            + $"""<g transform="scale(1 .6)">{Lettering(brand.Theme.Name, 512f, 112f, 150f, 720f, brand.InkOn(apron))}</g>""";
+            + $"""<g transform="scale(1 .56)">{Lettering(brand.Theme.Name, 512f, 156f, 128f, 640f, brand.InkOn(apron))}</g>""";
     });
 
     private static IEnumerable<string> PlankElements()

@@ -43,6 +43,6 @@ public static class Signage
         return $"{x + sin * reach:0.#} {y - cos * reach:0.#}";
     })) + "Z", color);
 
-    /// <summary>A cell of a square sheet in texture coordinates, drawn in a little so that its neighbours do not bleed.</summary>
+    /// <summary>A cell of a sheet in texture coordinates, drawn in a little so that its neighbours do not bleed.</summary>
     public static Rect UvOf(Rect cell, Vector2 sheet) => new(cell.Grown(-3f).Min / sheet, cell.Grown(-3f).Size / sheet);
 }

@@ -2,7 +2,7 @@
 public static class ArenaDresser
 {
     // The higher coats of the floor are drawn first, so that no pixel of it is shaded twice.
-    private enum Coat { Paint = 1, Stain, Wood, Beyond }
+    private enum Coat { Paint = 1, Stain, Wood, Beyond = 10 }
 
     public static ArenaSettingConfig Dress(ArenaBrand brand, IReadOnlyList<Sponsor> sponsors)
     {
@@ -10,7 +10,7 @@ public static class ArenaDresser
         var wordmark = FloorPictures.Wordmark(brand);
         return new(theme.Setting)
         {
-            WorldFloor = new() { Unlit = true, Color = floor.Beyond, Order = (int)Coat.Beyond },
+            WorldFloor = Floor(Coat.Beyond, floor.Beyond, FloorPictures.Planks) with { ReceivesShadows = false },
             Parquet = Floor(Coat.Wood, floor.Wood, FloorPictures.Planks),
             StyleArea = Floor(Coat.Stain, floor.Stain, FloorPictures.Planks),
             ParquetColorPart = Floor(Coat.Paint, floor.Key, FloorPictures.Planks),

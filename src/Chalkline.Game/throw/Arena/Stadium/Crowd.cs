@@ -6,7 +6,7 @@ public static class Crowd
     private const float SeatWidth = 1.22f;
     private const float CheeringShare = 0.2f;
     private const float EmptyShare = 0.03f;
-    private const int BaysInBlock = 4;
+    private const int BaysInBlock = 7;
     private const float UnitsPerPixel = 1f / 72f;
 
     // Outlines that hug the figures, in pixels of a cell: empty texels cost as much to draw as painted ones.
@@ -23,11 +23,11 @@ public static class Crowd
     public static InstancedMeshView[] Build(Node parent) =>
         [.. Blocks.Select(block => parent.Attach(new InstancedMeshView(block.Card, Material, block.People)))];
 
-    // Within a block the front rows come first, so that what they hide is never shaded.
+    // The first block is centred on the attacked end. Within a block the front rows come first, so that what they hide is never shaded.
     private static IEnumerable<(Mesh, Instance[])> Seat()
     {
         var random = new Random(23);
-        foreach (var block in Bays.Skip(Bays.Length - 2).Concat(Bays.SkipLast(2)).Chunk(2 * BaysInBlock - 1))
+        foreach (var block in Bays.Skip(Bays.Length - 2).Concat(Bays.SkipLast(2)).Chunk(BaysInBlock))
         {
             var people = Rows.SelectMany(row => block.SelectMany(bay => Fill(bay, row, random))).ToLookup(seat => seat.Cheers, seat => seat.Person);
             yield return (Seated, [.. people[false]]);
@@ -42,22 +42,25 @@ public static class Crowd
         var seats = (int)MathF.Round(bay.WidthAt(outside) * (1f - 2f * margin) / SeatWidth);
         for (var seat = 0; seat < seats; seat++)
         {
-            if (random.NextSingle() < EmptyShare)
+            var across = float.Lerp(margin, 1f - margin, (seat + 0.5f + Spread(0.18f)) / seats);
+            var place = bay.At(across, outside + Spread(0.25f), row.Height - 0.15f);
+            if (random.NextSingle() < EmptyShare || Tunnel.Covers(place))
                 continue;
 
             var cheers = random.NextSingle() < CheeringShare;
-            var across = float.Lerp(margin, 1f - margin, (seat + 0.5f + Spread(0.18f)) / seats);
             var size = 1f + Spread(0.08f);
             var transform = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0f, bay.Yaw, Spread(5f)))
-                * Matrix4x4.CreateTranslation(bay.At(across, outside + Spread(0.25f), row.Height - 0.15f));
+                * Matrix4x4.CreateTranslation(place);
             var cellRow = cheers ? random.Next(CrowdPicture.SeatedRows, CrowdPicture.Rows) : random.Next(CrowdPicture.SeatedRows);
             var cell = new Vector2((float)random.Next(CrowdPicture.Columns) / CrowdPicture.Columns, (float)cellRow / CrowdPicture.Rows);
-            var light = row.Light + Spread(0.05f);
-            yield return (cheers, new(transform, new(light, light, light + 0.08f), cell, random.NextSingle(), cheers ? 1f : 0.3f + Spread(0.2f)));
+            yield return (cheers, new(transform, Dimmed(row.Light + Spread(0.05f)), cell, random.NextSingle(), cheers ? 1f : 0.3f + Spread(0.2f)));
         }
 
         float Spread(float most) => (2f * random.NextSingle() - 1f) * most;
     }
+
+    // Shade leans to violet: plain grey would turn yellow shirts olive.
+    private static Color Dimmed(float light) => new(light + 0.03f, light - 0.03f, light + 0.1f);
 
     private static Mesh Card(Vector2[] outline)
     {

@@ -37,6 +37,9 @@ public static class SignMeshes
             AddRibbon(mesh, bay, BackWall - 0.15f, 21.8f, 22.1f, BannerPicture.Glow);
         }
 
+        Tunnel.AddLights(mesh);
+        var underside = new MeshBuilder().Sign(Vector3.Zero, 0f, new(CubeScreen.X), BannerPicture.Crest, Gray(0.8f));
+        mesh.Place(underside, Color.White, Vector3.Up * (CubeHeight - CubeScreen.Y / 2f - 0.05f), new(-90f, 180f, 0f));
         foreach (var (center, yaw, size) in Screens)
             mesh.Sign(center, yaw, size, BannerPicture.Screen);
         foreach (var (index, (top, yaw)) in Banners.Index())

@@ -7,7 +7,7 @@ public static class StandMeshes
     private const float SeatBack = RowDepth - 0.12f;
 
     private static readonly Color Concrete = Color.Hex(0x2A3150);
-    private static readonly Color Step = Color.Hex(0x8791B5);
+    private static readonly Color Step = Color.Hex(0x4D577F);
     private static readonly Color Night = Color.Hex(0x0B0E1E);
     private static readonly Color SuiteLight = Color.Hex(0xE8B872);
 
@@ -19,15 +19,21 @@ public static class StandMeshes
     private static Mesh BuildStructure()
     {
         var mesh = new MeshBuilder();
-        foreach (var bay in Bays)
+        Tunnel.AddWalls(mesh);
+        foreach (var (index, bay) in Bays.Index())
         {
+            // An aisle climbs each edge of a straight bay.
+            if (!bay.IsCorner)
+                AddAisle(mesh, bay, across: 0f);
+            if (!bay.IsCorner && Bays[(index + 1) % Bays.Length].IsCorner)
+                AddAisle(mesh, bay, across: 1f);
+
             mesh.Band(bay, new(Front, 0f), new(Front, Rows[0].Height), Night, Concrete);
             foreach (var row in Rows)
             {
                 var (lit, back) = (Gray(row.Light), row.Outside + RowDepth);
                 mesh.Band(bay, new(row.Outside, row.Height), new(back, row.Height), Concrete * lit, Night);
                 mesh.Band(bay, new(back, row.Height), new(back, row.Height + row.Rise), Night, Concrete * lit);
-                AddSteps(mesh, bay, row);
             }
 
             mesh.Band(bay, new(Balcony - 0.02f, 6f), new(Balcony - 0.02f, RibbonTop + 0.2f), Concrete.Darker(0.3f), Night);
@@ -38,19 +44,19 @@ public static class StandMeshes
         return mesh.Build();
     }
 
-    // An aisle climbs each edge of a bay, half in it and half in its neighbour.
-    private static void AddSteps(MeshBuilder mesh, Bay bay, SeatRow row)
+    private static void AddAisle(MeshBuilder mesh, Bay bay, float across)
     {
-        if (bay.IsCorner)
-            return;
-
-        for (var step = 0; step < 2; step++)
+        var turn = Quaternion.Euler(0f, bay.Yaw, 0f);
+        var (half, run) = (turn * Vector3.Right * AisleWidth / 2f, turn * Vector3.Forward * RowDepth / 2f);
+        foreach (var row in Rows)
         {
-            var size = new Vector3(AisleWidth, row.Rise / 2f, RowDepth / (step + 1f) - 0.02f);
-            var (outside, height) = (row.Outside + RowDepth - size.Z / 2f, row.Height + size.Y * (step + 0.5f) - 0.01f);
-            mesh.Prop(Shapes.Box(size), Step * Gray(row.Light - 0.1f * step), bay.At(0f, outside, height), bay.Yaw);
-            if (Bays[(Array.IndexOf(Bays, bay) + 1) % Bays.Length].IsCorner)
-                mesh.Prop(Shapes.Box(size), Step * Gray(row.Light - 0.1f * step), bay.At(1f, outside, height), bay.Yaw);
+            var (rise, lit) = (Vector3.Up * row.Rise / 2f, Step * Gray(row.Light));
+            for (var step = 0; step < 2; step++)
+            {
+                var nose = bay.At(across, row.Outside, row.Height) + step * (run + rise) + rise;
+                mesh.Face(nose - rise - half, nose - half, nose + half, nose - rise + half, lit.Darker(0.35f));
+                mesh.Face(nose - half, nose + run - half, nose + run + half, nose + half, lit);
+            }
         }
     }
 

@@ -6,7 +6,7 @@ public static class Scenery
     /// <summary>Drawn after all else that is solid, since it is mostly hidden behind that.</summary>
     public static Material Painted { get; } = new() { Unlit = true, Order = 5 };
 
-    public static Material Mirrored { get; } = new() { Unlit = true, Blend = Blend.Alpha, DoubleSided = true, IsDecal = true, Order = -20 };
+    public static Material Mirrored { get; } = new() { Unlit = true, Blend = Blend.Alpha, IsDecal = true, Order = -20 };
 
     public static Material Shine { get; } = Mirrored with { Blend = Blend.Additive, Texture = Sprites.Glow.Texture };
 
