@@ -3,7 +3,7 @@ public static class MarkerTemplates
 {
     private static readonly Material Flat = new() { Unlit = true, Blend = Blend.Alpha, IgnoresDepth = true };
     private static readonly Material Lettering = WorldCanvas.DefaultMaterial with { IgnoresDepth = true, Order = 1 };
-    private static readonly TextStyle Caption = new(44f, FontWeight.Bold) { Outline = 4f };
+    private static readonly TextStyle Caption = new(44f, FontWeight.Bold) { Outline = 0.08f };
     private static readonly Mesh Dot = Shapes.Sphere(0.16f, sides: 10);
 
     private static readonly Mesh Pointer = new MeshBuilder()
@@ -26,7 +26,8 @@ public static class MarkerTemplates
     private static Label AddLabel(Node marker, Vector3 position)
     {
         var label = new Label("", Caption) { Place = Place.Centered(900f, 60f) };
-        marker.Add(new Node("Label") { LocalPosition = position, Components = [new WorldCanvas(label) { FacesCamera = true, Material = Lettering }] });
+        var canvas = new WorldCanvas(label) { FacesCamera = true, Material = Lettering };
+        marker.Add(new Node("Label") { LocalPosition = position, Components = [canvas] });
         return label;
     }
 }

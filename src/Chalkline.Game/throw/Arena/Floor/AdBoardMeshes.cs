@@ -34,9 +34,11 @@ public static class AdBoardMeshes
                 var board = i % 3 == 1
                     ? i / 3 % BoardsPicture.ClubBoards
                     : BoardsPicture.ClubBoards + sponsor++ % BoardsPicture.SponsorBoards;
-                var (right, size, uv) = (length * ((i + 0.5f) / count - 0.5f), new Vector2(length / count, Height), BoardsPicture.Uv(board));
+                var right = length * ((i + 0.5f) / count - 0.5f);
+                var (size, uv) = (new Vector2(length / count, Height), BoardsPicture.Uv(board));
                 faces.Sign(side.At(right, Height / 2f, ApronWidth), side.Yaw, size, uv, Scenery.Gray(Brightness));
-                faces.Sign(side.At(right, Height / 2f, ApronWidth + Depth + 0.06f), side.Yaw + 180f, size, uv, Scenery.Gray(BackBrightness));
+                faces.Sign(side.At(right, Height / 2f, ApronWidth + Depth + 0.06f), side.Yaw + 180f, size, uv,
+                    Scenery.Gray(BackBrightness));
             }
         }
 

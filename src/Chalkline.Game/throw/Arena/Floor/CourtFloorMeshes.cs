@@ -50,13 +50,13 @@ public static class CourtFloorMeshes
     private static Mesh BuildApron()
     {
         var apron = new MeshBuilder();
-        foreach (var (yaw, distance, length, stretches) in CourtPlan.Sides.Select(side =>
-            (side.Yaw, side.Distance, side.IsEnd ? side.Length + 2f * ApronWidth : side.Length, side.IsEnd ? 2 : 3)))
+        foreach (var side in CourtPlan.Sides)
         {
+            var (length, stretches) = side.IsEnd ? (side.Length + 2f * ApronWidth, 2) : (side.Length, 3);
             for (var i = 0; i < stretches; i++)
             {
-                var middle = new Vector3(length * ((i + 0.5f) / stretches - 0.5f), -3f * CoatThickness, distance + ApronWidth / 2f);
-                apron.Place(Shapes.Tile, Color.White, Quaternion.Euler(0f, yaw, 0f) * middle, new(0f, yaw, 0f), new(length / stretches, 1f, ApronWidth));
+                var middle = side.At(length * ((i + 0.5f) / stretches - 0.5f), -3f * CoatThickness, ApronWidth / 2f);
+                apron.Place(Shapes.Tile, Color.White, middle, new(0f, side.Yaw, 0f), new(length / stretches, 1f, ApronWidth));
             }
         }
 

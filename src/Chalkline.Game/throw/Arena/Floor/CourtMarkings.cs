@@ -22,13 +22,14 @@ public static class CourtMarkings
 
     private static MeshBuilder HalfCourt()
     {
+        const float board = HoopDistance + BoardOffset;
         var lines = new MeshBuilder()
             .Line([new(CircleRadius, 0f), new(HalfWidth, 0f)])
             .Line([new(-HalfWidth, 0f), new(-HalfWidth, HalfLength), new(HalfWidth, HalfLength), new(HalfWidth, 0f)])
             .Line(ThreePointLine)
             .Line(CourtPlan.Key)
             .Line(Arc(FreeThrowLine, CircleRadius, 90f, 270f))
-            .Line([new(NoChargeRadius, HoopDistance + BoardOffset), .. Arc(HoopDistance, NoChargeRadius, 90f, 270f), new(-NoChargeRadius, HoopDistance + BoardOffset)]);
+            .Line([new(NoChargeRadius, board), .. Arc(HoopDistance, NoChargeRadius, 90f, 270f), new(-NoChargeRadius, board)]);
 
         const float dashTurn = 180f / (2 * Dashes + 1);
         for (var dash = 0; dash < Dashes; dash++)

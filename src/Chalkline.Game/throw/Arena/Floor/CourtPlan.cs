@@ -6,7 +6,8 @@ public readonly record struct CourtSide(float Yaw, float Distance, float Length)
     public bool IsEnd => Distance > Length / 2f;
 
     /// <summary>A point to the right of the side's middle, at a height, and some way outside the line.</summary>
-    public Vector3 At(float right, float height, float outside) => Quaternion.Euler(0f, Yaw, 0f) * new Vector3(right, height, Distance + outside);
+    public Vector3 At(float right, float height, float outside) =>
+        Quaternion.Euler(0f, Yaw, 0f) * new Vector3(right, height, Distance + outside);
 }
 
 /// <summary>The outlines of the court's areas as (x, z) points, clockwise from above. Those of an end are the attacked end's.</summary>
@@ -26,7 +27,8 @@ public static class CourtPlan
         [new(ThreePointRadius, HalfLength), .. Arc(HoopDistance, ThreePointRadius, 90f, 270f), new(-ThreePointRadius, HalfLength)];
 
     public static Vector2[] Key { get; } =
-        [new(KeyHalfWidth, HalfLength), new(KeyHalfWidth, FreeThrowLine), new(-KeyHalfWidth, FreeThrowLine), new(-KeyHalfWidth, HalfLength)];
+        [new(KeyHalfWidth, HalfLength), new(KeyHalfWidth, FreeThrowLine), new(-KeyHalfWidth, FreeThrowLine),
+            new(-KeyHalfWidth, HalfLength)];
 
     public static Vector2[] CenterCircle { get; } = Arc(0f, CircleRadius, 0f, 360f);
 

@@ -3,12 +3,21 @@ public sealed class CourtTemplate
 {
     private const float WordmarkDistance = 8f;
 
+    private static readonly Vector2 WordmarkSize = new(11f, 1.9f);
+    private static readonly Vector2 BadgeSize = new(6.2f);
+    private static readonly Mesh PlainRoom = Shapes.Box(new(150f));
     private static readonly Material FloorPaint = CourtMarkings.Paint with { Texture = null, Order = -25 };
 
     public CourtTemplate()
     {
-        Images = new(Image(WordmarkDistance, 0f, new(11f, 1.9f), 0.5f), Image(0f, 0f, new(6.2f), 1f), Image(-WordmarkDistance, 180f, new(11f, 1.9f), 0.5f));
-        ImagesNode = new("Court images") { Children = [Images.FriendAreaImage.Node, Images.CenterAreaImage.Node, Images.EnemyAreaImage.Node] };
+        Images = new(
+            FriendAreaImage: Image(WordmarkDistance, yaw: 0f, WordmarkSize, opacity: 0.5f),
+            CenterAreaImage: Image(0f, yaw: 0f, BadgeSize, opacity: 1f),
+            EnemyAreaImage: Image(-WordmarkDistance, yaw: 180f, WordmarkSize, opacity: 0.5f));
+        ImagesNode = new("Court images")
+        {
+            Children = [Images.FriendAreaImage.Node, Images.CenterAreaImage.Node, Images.EnemyAreaImage.Node],
+        };
         Parquet.Node.Add(Keys.Node);
         Parquet.Node.Attach(new MeshView(CourtMarkings.Lines, CourtMarkings.Paint));
         Boards.Node.Attach(new MeshView(AdBoardMeshes.Housing, Scenery.Painted));
@@ -27,7 +36,7 @@ public sealed class CourtTemplate
     public MeshView Boards { get; } = Scenery.View("Boards", AdBoardMeshes.Faces);
     public FloorReflection BoardsReflection { get; } = new(AdBoardMeshes.Reflection, Scenery.Mirrored);
 
-    /// <summary>Bare wood and lines under a flat sky: the least that can be played on, to compare frame times with.</summary>
+    /// <summary>Bare wood and lines in an empty box: the least that can be played on, to compare frame times with.</summary>
     public static Node BuildPlain() => new("Plain court")
     {
         Components =
@@ -36,10 +45,14 @@ public sealed class CourtTemplate
             new MeshView(CourtFloorMeshes.Apron, Scenery.Painted with { Color = Color.Hex(0x59647F) }),
             new MeshView(CourtMarkings.Lines, CourtMarkings.Paint),
             new MeshView(AdBoardMeshes.Housing, Scenery.Painted),
+            new MeshView(PlainRoom, Scenery.Painted with { Color = Color.Hex(0x161B33), DoubleSided = true }),
         ],
     };
 
-    private static SpriteView Image(float z, float yaw, Vector2 size, float opacity) =>
-        new Node("Floor image") { LocalPosition = new(0f, 0f, z), LocalAngles = new(90f, yaw, 0f) }
-            .Attach(new SpriteView(Sprites.Glow, size) { Material = FloorPaint, Enabled = false, Tint = Color.White with { A = opacity } });
+    private static SpriteView Image(float z, float yaw, Vector2 size, float opacity)
+    {
+        var node = new Node("Floor image") { LocalPosition = new(0f, 0f, z), LocalAngles = new(90f, yaw, 0f) };
+        var tint = Color.White with { A = opacity };
+        return node.Attach(new SpriteView(Sprites.Glow, size) { Material = FloorPaint, Tint = tint, Enabled = false });
+    }
 }

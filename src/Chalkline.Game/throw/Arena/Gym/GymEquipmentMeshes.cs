@@ -32,7 +32,8 @@ public static class GymEquipmentMeshes
                 Stand(Doors(), right, Wall - 0.2f);
             Stand(BallRack(), side.IsEnd ? -16.5f : 9f, Wall - 2f);
 
-            void Stand(MeshBuilder prop, float right, float outside) => mesh.Prop(prop, Color.White, side.At(right, 0f, outside), side.Yaw);
+            void Stand(MeshBuilder prop, float right, float outside) =>
+                mesh.Prop(prop, Color.White, side.At(right, 0f, outside), side.Yaw);
         }
 
         return mesh.Build();
@@ -44,9 +45,11 @@ public static class GymEquipmentMeshes
         foreach (var side in CourtPlan.Sides.Where(side => side.IsEnd))
         {
             for (var pad = -1.5f; pad < 2f; pad++)
-                mesh.Prop(Shapes.RoundedBox(new(1.95f, 4f, 0.6f), 0.18f, 1), Gray(0.72f), side.At(2f * pad, 2f, Wall - 0.3f), side.Yaw);
+                mesh.Prop(Shapes.RoundedBox(new(1.95f, 4f, 0.6f), 0.18f, 1), Gray(0.72f), side.At(2f * pad, 2f, Wall - 0.3f),
+                    side.Yaw);
             for (var mat = 0; mat < 4; mat++)
-                mesh.Prop(Shapes.RoundedBox(new(4.4f, 0.55f, 3f), 0.16f, 1), Gray(1.4f), side.At(-21.5f, 0.28f + 0.56f * mat, Wall - 2f), side.Yaw + mat % 2 * 6f);
+                mesh.Prop(Shapes.RoundedBox(new(4.4f, 0.55f, 3f), 0.16f, 1), Gray(1.4f),
+                    side.At(-21.5f, 0.28f + 0.56f * mat, Wall - 2f), side.Yaw + mat % 2 * 6f);
         }
 
         return mesh.Build();

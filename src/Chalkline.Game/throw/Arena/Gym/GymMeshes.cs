@@ -24,8 +24,7 @@ public static class GymMeshes
     public static Mesh SunPatches { get; } = BuildSunPatches();
 
     /// <summary>The windows as the varnish mirrors them.</summary>
-    public static Mesh WindowGlow { get; } = Windows.Aggregate(new MeshBuilder(), (mesh, window) => mesh.Panel(
-        window.Side.At(window.Right, Sill + WindowSize.Y / 2f, Wall), window.Side.Yaw, WindowSize * new Vector2(1.5f, 2.4f), Color.Hex(0xCFE6FF) with { A = 0.22f })).Build();
+    public static Mesh WindowGlow { get; } = BuildWindowGlow();
 
     // The middle of each end wall is kept for the badge.
     private static IEnumerable<(CourtSide Side, float Right)> Windows => CourtPlan.Sides
@@ -70,7 +69,8 @@ public static class GymMeshes
         Band(brickTop, Eaves, Plaster, Color.Hex(0xEBCFA8));
 
         void Band(float from, float to, Color bottom, Color top) => mesh.Gradient(
-            side.At(-half, from, Wall), side.At(-half, to, Wall), side.At(half, to, Wall), side.At(half, from, Wall), bottom * shade, top * shade);
+            side.At(-half, from, Wall), side.At(-half, to, Wall), side.At(half, to, Wall), side.At(half, from, Wall),
+                bottom * shade, top * shade);
     }
 
     // Its origin is the middle of the sill.
@@ -90,13 +90,15 @@ public static class GymMeshes
         {
             var radius = 0.9f + 0.4f * random.NextSingle();
             var green = Color.Lerp(Color.Hex(0x6DBE6A), Color.Hex(0xA5DB86), random.NextSingle());
-            window.Place(Dome, green, new((half - radius) * (tree / 1.5f - 1f), 0f, -0.03f - 0.02f * tree), scale: new(radius, radius * (1f + random.NextSingle()), 1f));
+            window.Place(Dome, green, new((half - radius) * (tree / 1.5f - 1f), 0f, -0.03f - 0.02f * tree),
+                scale: new(radius, radius * (1f + random.NextSingle()), 1f));
         }
 
         var cloud = new Vector3(2f * random.NextSingle() - 1f, 3.4f + 2.4f * random.NextSingle(), -0.03f);
         foreach (var (x, radius) in ((float, float)[])[(-0.8f, 0.55f), (0f, 0.9f), (0.85f, 0.6f)])
             window.Place(Dome, Color.White, cloud + Vector3.Right * x, scale: new(radius));
-        return window.Gradient(new(-half, 0f, 0f), new(-half, height, 0f), new(half, height, 0f), new(half, 0f, 0f), Color.Hex(0xE2F6FF), Color.Hex(0x7CC8FA));
+        return window.Gradient(new(-half, 0f, 0f), new(-half, height, 0f), new(half, height, 0f), new(half, 0f, 0f),
+            Color.Hex(0xE2F6FF), Color.Hex(0x7CC8FA));
     }
 
     // Half a unit disc that stands on its straight edge.
@@ -133,6 +135,15 @@ public static class GymMeshes
         return mesh.Build();
     }
 
+    private static Mesh BuildWindowGlow()
+    {
+        var mesh = new MeshBuilder();
+        var (size, daylight) = (WindowSize * new Vector2(1.5f, 2.4f), Color.Hex(0xCFE6FF) with { A = 0.22f });
+        foreach (var (side, right) in Windows)
+            mesh.Panel(side.At(right, Sill + WindowSize.Y / 2f, Wall), side.Yaw, size, daylight);
+        return mesh.Build();
+    }
+
     // The sun comes in through the left wall and lays each window's panes on the floor.
     private static Mesh BuildSunPatches()
     {
@@ -143,10 +154,13 @@ public static class GymMeshes
             for (var pane = 0; pane < 9; pane++)
             {
                 var center = new Vector2(right, Sill) + new Vector2(pane % 3 - 1f, pane / 3 + 0.5f) * WindowSize / 3f;
-                mesh.Panel(side.At(center.X, center.Y, Wall), side.Yaw, WindowSize / 3f - new Vector2(0.2f), Sunlight with { A = 0.1f });
+                mesh.Panel(side.At(center.X, center.Y, Wall), side.Yaw, WindowSize / 3f - new Vector2(0.2f),
+                    Sunlight with { A = 0.1f });
             }
         }
 
-        return mesh.Edit(vertex => vertex with { Position = vertex.Position + travel * (vertex.Position.Y - 0.01f) / -travel.Y }).Build();
+        return mesh.Edit(vertex => vertex with { Position = OnFloor(vertex.Position) }).Build();
+
+        Vector3 OnFloor(Vector3 point) => point + travel * (point.Y - 0.01f) / -travel.Y;
     }
 }

@@ -17,12 +17,13 @@ public static class HoopMeshes
     /// <summary>Coloured by <see cref="HoopPictures"/>.</summary>
     public static Mesh Stand { get; } = new MeshBuilder().AddBase().AddArm().AddBoardFrame().AddScoreBox().Build();
 
-    public static Mesh Lights { get; } = new MeshBuilder()
+    public static Mesh Markings { get; } = new MeshBuilder()
         .Place(Frame(SquareSize, PaintWidth, BoardThickness + 0.02f), Color.White, BoardCenter with { Y = RimHeight + 0.47f })
         .Place(Frame(BoardSize - new Vector2(2f * FrameWidth), 0.07f, BoardThickness), Color.Hex(0xE0262B), BoardCenter)
         .Build();
 
-    public static Mesh Glass { get; } = new MeshBuilder().Place(Shapes.Card, Color.White, BoardCenter, scale: new(BoardSize, 1f)).Build();
+    public static Mesh Glass { get; } =
+        new MeshBuilder().Place(Shapes.Card, Color.White, BoardCenter, scale: new(BoardSize, 1f)).Build();
 
     /// <summary>Around <see cref="RingPivot"/>. The tube is drawn thicker than it collides, to read from across the court.</summary>
     public static Mesh Ring { get; } = new MeshBuilder()
@@ -52,9 +53,11 @@ public static class HoopMeshes
             var center = new Vector3(0f, BaseSize.Y / 2f, PostOffset);
             var postPad = new Vector3(2.5f * PostRadius, PostHeight - BaseSize.Y, 2.5f * PostRadius);
             mesh.Part(Shapes.RoundedBox(BaseSize, 0.16f), HoopPaint.Pad, center)
-                .Part(Shapes.RoundedBox(BaseSize with { Y = 0.24f } + new Vector3(0.08f), 0.1f), HoopPaint.Trim, center with { Y = 0.14f })
+                .Part(Shapes.RoundedBox(BaseSize with { Y = 0.24f } + new Vector3(0.08f), 0.1f), HoopPaint.Trim,
+                    center with { Y = 0.14f })
                 .Part(Shapes.RoundedBox(postPad, 0.16f), HoopPaint.Pad, center with { Y = BaseSize.Y + postPad.Y / 2f - 0.2f })
-                .Part(Shapes.RoundedBox(postPad with { Y = 0.2f } + new Vector3(0.06f), 0.1f), HoopPaint.Trim, center with { Y = PostHeight - 0.6f });
+                .Part(Shapes.RoundedBox(postPad with { Y = 0.2f } + new Vector3(0.06f), 0.1f), HoopPaint.Trim,
+                    center with { Y = PostHeight - 0.6f });
 
             foreach (var yaw in (float[])[0f, 90f, -90f])
             {
@@ -79,7 +82,8 @@ public static class HoopMeshes
 
             // Stays reach the corners, so that the glass around the square is left clear.
             foreach (var corner in (Vector2[])[new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f)])
-                mesh.Part(Shapes.Tube([wrist, BoardCenter + new Vector3(corner * BoardSize * 0.48f, 0.05f)], 0.03f, sides: 4), HoopPaint.Dark);
+                mesh.Part(Shapes.Tube([wrist, BoardCenter + new Vector3(corner * BoardSize * 0.48f, 0.05f)], 0.03f, sides: 4),
+                    HoopPaint.Dark);
             return mesh;
         }
 
@@ -87,7 +91,8 @@ public static class HoopMeshes
         {
             var padding = BoardThickness + 0.1f;
             mesh.Part(Frame(BoardSize, FrameWidth, BoardThickness + 0.02f), HoopPaint.Frame, BoardCenter)
-                .Part(Shapes.RoundedBox(new(BoardWidth + 0.12f, 0.18f, padding), 0.06f, 1), HoopPaint.Pad, BoardCenter with { Y = BoardBottom });
+                .Part(Shapes.RoundedBox(new(BoardWidth + 0.12f, 0.18f, padding), 0.06f, 1), HoopPaint.Pad,
+                    BoardCenter with { Y = BoardBottom });
             foreach (var side in (float[])[-1f, 1f])
             {
                 var corner = new Vector3(side * (BoardWidth / 2f - 0.04f), BoardBottom + 0.35f, BoardCenter.Z);

@@ -35,8 +35,9 @@ public static class NetMesh
     private static void AddCord(MeshBuilder net, int column, int row, int columnBelow)
     {
         var first = net.Vertices.Length;
+        var (upper, lower) = (BoneOf(column, row), BoneOf(columnBelow, row + 1));
         net.Place(Shapes.Tube([KnotAt(column, row), KnotAt(columnBelow, row + 1)], CordRadius, CordSides), Color.White)
-            .Edit(vertex => vertex with { Skin = BoneWeights.Blend(BoneOf(column, row), BoneOf(columnBelow, row + 1), vertex.Uv.Y) }, first);
+            .Edit(vertex => vertex with { Skin = BoneWeights.Blend(upper, lower, vertex.Uv.Y) }, first);
     }
 
     private static int BoneOf(int column, int row) => row == 0 ? 0 : column * Rows + row;

@@ -35,5 +35,6 @@ public static class BoardsPicture
         + Lettering(sponsor.Name, 440f, 62f, 92f, 540f, sponsor.Ink);
 
     private static string Padding(ArenaTheme theme) => Block(0f, 0f, Width, Height, theme.Dark) + string.Concat(
-        Enumerable.Range(0, 4).Select(pad => $"""<rect x="{pad * 192 + 3}" y="4" width="186" height="120" rx="10" fill="{theme.Color}"/>"""));
+        Enumerable.Range(0, 4).Select(pad =>
+            $"""<rect x="{pad * 192 + 3}" y="4" width="186" height="120" rx="10" fill="{theme.Color}"/>"""));
 }

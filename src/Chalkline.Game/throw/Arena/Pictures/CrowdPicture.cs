@@ -10,7 +10,9 @@ public static class CrowdPicture
     public static readonly Vector2 CellSize = new(128f, 192f);
 
     private static readonly Color[] Skins = [.. new[] { 0xF6CDA8, 0xE8B088, 0xC98D5F, 0x9C643E, 0x74472B }.Select(Color.Hex)];
-    private static readonly Color[] Hairs = [.. new[] { 0x211A1E, 0x211A1E, 0x4A2E1E, 0x7A4A26, 0xD9A94E, 0xB9B9C2 }.Select(Color.Hex)];
+    private static readonly Color[] Hairs =
+        [.. new[] { 0x211A1E, 0x211A1E, 0x4A2E1E, 0x7A4A26, 0xD9A94E, 0xB9B9C2 }.Select(Color.Hex)];
+
     private static readonly Color[] Everyday = [.. new[] { 0xE6E9F2, 0xE6E9F2, 0x7C89AB, 0x39446A }.Select(Color.Hex)];
     private static readonly Color Features = Color.Hex(0x2A1A1C);
 
@@ -54,12 +56,14 @@ public static class CrowdPicture
 
     private static string RaisedArms(int pose, Color skin, Color shirt, ArenaTheme theme)
     {
-        var both = Stroke("M38 132L22 104L22 68M90 132L106 104L106 68", 13f, skin) + Stroke("M40 134L29 116M88 134L99 116", 17f, shirt);
+        var both = Stroke("M38 132L22 104L22 68M90 132L106 104L106 68", 13f, skin)
+            + Stroke("M40 134L29 116M88 134L99 116", 17f, shirt);
         var one = Stroke("M90 132L102 102L98 70M30 152L29 180", 13f, skin) + Stroke("M88 134L96 116M36 136L30 152", 17f, shirt);
         return pose switch
         {
             0 => both + Stroke("M22 64v1M106 64v1", 19f, skin),
-            1 => both + Block(10f, 40f, 108f, 24f, theme.Trim) + string.Concat(Enumerable.Range(0, 3).Select(i => Block(20f + 35f * i, 40f, 18f, 24f, theme.Color))),
+            1 => both + Block(10f, 40f, 108f, 24f, theme.Trim)
+                + string.Concat(Enumerable.Range(0, 3).Select(i => Block(20f + 35f * i, 40f, 18f, 24f, theme.Color))),
             2 => one + Stroke("M98 60v-8", 32f, theme.Trim) + Stroke("M92 46V16", 14f, theme.Trim),
             _ => Stroke("M99 76L104 12", 5f, Color.White) + Shape("M103 10Q70 2 26 18L34 58Q70 44 100 52Z", theme.Color.Lighter(0.1f))
                 + Star(68f, 30f, 15f, theme.Trim) + one,
@@ -80,6 +84,7 @@ public static class CrowdPicture
         _ => Shape("M44 100Q42 77 64 77Q86 77 84 100Q78 89 64 89Q50 89 44 100Z", hair),
     };
 
-    private static string Face(bool shouts) => Stroke("M56 102v1M72 102v1", 4.5f, Features)
-        + (shouts ? Shape("M57 109H71Q70 119 64 119Q58 119 57 109Z", Color.Hex(0x6E1F24)) : Stroke("M59 112Q64 115 69 112", 2.2f, Features));
+    private static string Face(bool shouts) => Stroke("M56 102v1M72 102v1", 4.5f, Features) + (shouts
+        ? Shape("M57 109H71Q70 119 64 119Q58 119 57 109Z", Color.Hex(0x6E1F24))
+        : Stroke("M59 112Q64 115 69 112", 2.2f, Features));
 }

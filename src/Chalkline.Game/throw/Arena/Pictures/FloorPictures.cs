@@ -7,6 +7,8 @@ public static class FloorPictures
     private const int PlanksAlong = 6;
     private const int PlankSheet = 512;
 
+    private static readonly Color Burnt = Color.Hex(0xBF9C7C);
+
     /// <summary>
     /// The floor that <see cref="Planks"/> covers before it repeats. It is much longer than wide because the floor is seen at
     /// a slant along its length: square texels would blur the joints away.
@@ -19,14 +21,15 @@ public static class FloorPictures
     public static Sprite Badge(ArenaBrand brand) => new(Picture(512, 512, () => brand.Badge(256f, 256f, 500f)));
 
     public static Sprite Wordmark(ArenaBrand brand) =>
-        new(Picture(1024, 128, () => Lettering(brand.Theme.Motto, 512f, 64f, 130f, 1000f, brand.Theme.Floor.Stain.Darker(0.3f))));
+        new(Picture(1024, 128, () => Lettering(brand.Theme.Motto, 512f, 64f, 130f, 1000f, brand.Theme.Floor.Wood * Burnt)));
 
     /// <summary>Half of one side of the apron.</summary>
     public static Texture Apron(ArenaBrand brand) => Picture(1024, 128, () =>
     {
         var apron = brand.Theme.Floor.Apron;
+        var ink = Color.Lerp(apron, brand.InkOn(apron), 0.62f);
         return Block(0f, 0f, 1024f, 128f, apron)
-            + $"""<g transform="scale(1 .56)">{Lettering(brand.Theme.Name, 512f, 156f, 128f, 640f, brand.InkOn(apron))}</g>""";
+            + $"""<g transform="scale(1 .56)">{Lettering(brand.Theme.Name, 512f, 156f, 128f, 640f, ink)}</g>""";
     });
 
     private static IEnumerable<string> PlankElements()
@@ -37,7 +40,8 @@ public static class FloorPictures
         for (var column = 0; column < PlanksAcross; column++)
         {
             var (x, stagger) = (column * width, (column * 0.38f + 0.15f * random.NextSingle()) % 1f * length);
-            Color[] tones = [.. Enumerable.Range(0, PlanksAlong).Select(_ => Color.Lerp(Color.White, Color.Hex(0xEEE3D4), random.NextSingle()))];
+            Color[] tones = [.. Enumerable.Range(0, PlanksAlong).Select(_ =>
+                Color.Lerp(Color.White, Color.Hex(0xEEE3D4), random.NextSingle()))];
 
             // The first plank is the last one again, coming round from the bottom.
             for (var plank = -1; plank < PlanksAlong; plank++)
@@ -48,7 +52,8 @@ public static class FloorPictures
                 for (var grain = 0; grain < 5; grain++)
                 {
                     var from = y + random.NextSingle() * length / 2f;
-                    yield return Block(x + random.NextSingle() * width, from, 1f + 2f * random.NextSingle(), length / 2f, joint with { A = 0.025f });
+                    yield return Block(x + random.NextSingle() * width, from, 1f + 2f * random.NextSingle(), length / 2f,
+                        joint with { A = 0.025f });
                 }
             }
 

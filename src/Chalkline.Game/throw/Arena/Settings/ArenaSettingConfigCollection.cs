@@ -18,6 +18,7 @@ public sealed record ArenaSettingConfigCollection(IReadOnlyList<ArenaSettingConf
         if (themes.FirstOrDefault(theme => theme.Ball.Length != 2) is { } odd)
             throw new ContentException(SettingsFile, "ball", $"two colours are expected for {odd.Setting}");
 
-        return new([.. themes.Select(theme => ArenaDresser.Dress(new(theme, content.ReadText($"pictures/{theme.Badge}.svg")), sponsors))]);
+        return new([.. themes.Select(theme =>
+            ArenaDresser.Dress(new(theme, content.ReadText($"pictures/{theme.Badge}.svg")), sponsors))]);
     }
 }

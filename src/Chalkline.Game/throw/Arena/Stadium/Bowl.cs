@@ -36,8 +36,10 @@ public static class Bowl
     /// <summary>Front to back. The light falls away from the court, which keeps the eye on the play.</summary>
     public static SeatRow[] Rows { get; } =
     [
-        .. Enumerable.Range(0, RowsInTier).Select(row => new SeatRow(Front + row * RowDepth, 0.9f + 0.88f * row, 0.88f, 0.8f - 0.05f * row)),
-        .. Enumerable.Range(0, RowsInTier).Select(row => new SeatRow(Balcony + row * RowDepth, 9.8f + 1.2f * row, 1.2f, 0.54f - 0.04f * row)),
+        .. Enumerable.Range(0, RowsInTier).Select(row =>
+            new SeatRow(Front + row * RowDepth, 0.9f + 0.88f * row, 0.88f, 0.8f - 0.05f * row)),
+        .. Enumerable.Range(0, RowsInTier).Select(row =>
+            new SeatRow(Balcony + row * RowDepth, 9.8f + 1.2f * row, 1.2f, 0.54f - 0.04f * row)),
     ];
 
     private static IEnumerable<Bay> BaysOf(CourtSide side)

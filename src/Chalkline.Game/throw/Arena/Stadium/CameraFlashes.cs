@@ -17,8 +17,9 @@ public sealed class CameraFlashes : Visual
     protected override void Submit(RenderPass pass)
     {
         var indicesEach = Flashes.Indices.Length / Count;
-        var first = (int)(Display.Current.ShaderValues.GetValueOrDefault(VisualsTimeScrollerAudience.Clock) * PerSecond) % (Count - AtOnce);
-        pass.Add(new(Flashes, Light, Node.WorldMatrix) { FirstIndex = first * indicesEach, IndexCount = AtOnce * indicesEach }, Flashes.Bounds);
+        var time = Display.Current.ShaderValues.GetValueOrDefault(VisualsTimeScrollerAudience.Clock);
+        var (first, count) = ((int)(time * PerSecond) % (Count - AtOnce) * indicesEach, AtOnce * indicesEach);
+        pass.Add(new(Flashes, Light, Node.WorldMatrix) { FirstIndex = first, IndexCount = count }, Flashes.Bounds);
     }
 
     // A round glow with four thin spikes.

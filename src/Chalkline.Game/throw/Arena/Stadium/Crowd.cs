@@ -17,7 +17,10 @@ public static class Crowd
 
     public static Material Material { get; } = new()
     {
-        Unlit = true, Blend = Blend.Cutout, Order = 1, Sway = new(VisualsTimeScrollerAudience.Clock, Height: 0.34f, HopsPerSecond: 1.5f),
+        Unlit = true,
+        Blend = Blend.Cutout,
+        Order = 1,
+        Sway = new(VisualsTimeScrollerAudience.Clock, Height: 0.34f, HopsPerSecond: 1.5f),
     };
 
     public static InstancedMeshView[] Build(Node parent) =>
@@ -29,7 +32,8 @@ public static class Crowd
         var random = new Random(23);
         foreach (var block in Bays.Skip(Bays.Length - 2).Concat(Bays.SkipLast(2)).Chunk(BaysInBlock))
         {
-            var people = Rows.SelectMany(row => block.SelectMany(bay => Fill(bay, row, random))).ToLookup(seat => seat.Cheers, seat => seat.Person);
+            var people = Rows.SelectMany(row => block.SelectMany(bay => Fill(bay, row, random)))
+                .ToLookup(seat => seat.Cheers, seat => seat.Person);
             yield return (Seated, [.. people[false]]);
             yield return (Cheering, [.. people[true]]);
         }
@@ -52,8 +56,10 @@ public static class Crowd
             var transform = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0f, bay.Yaw, Spread(5f)))
                 * Matrix4x4.CreateTranslation(place);
             var cellRow = cheers ? random.Next(CrowdPicture.SeatedRows, CrowdPicture.Rows) : random.Next(CrowdPicture.SeatedRows);
-            var cell = new Vector2((float)random.Next(CrowdPicture.Columns) / CrowdPicture.Columns, (float)cellRow / CrowdPicture.Rows);
-            yield return (cheers, new(transform, Dimmed(row.Light + Spread(0.05f)), cell, random.NextSingle(), cheers ? 1f : 0.3f + Spread(0.2f)));
+            var cell = new Vector2((float)random.Next(CrowdPicture.Columns) / CrowdPicture.Columns,
+                (float)cellRow / CrowdPicture.Rows);
+            yield return (cheers, new(transform, Dimmed(row.Light + Spread(0.05f)), cell, random.NextSingle(),
+                cheers ? 1f : 0.3f + Spread(0.2f)));
         }
 
         float Spread(float most) => (2f * random.NextSingle() - 1f) * most;

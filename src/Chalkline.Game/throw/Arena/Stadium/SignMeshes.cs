@@ -12,6 +12,7 @@ public static class SignMeshes
     private static readonly Color Casing = Color.Hex(0x161B33);
     private static readonly Vector2 EndScreen = new(10f, 5.6f);
     private static readonly Vector2 CubeScreen = new(8f, 4.5f);
+    private static readonly Vector3 CubeFace = new(0f, CubeHeight, -CubeScreen.X / 2f - 0.6f);
 
     public static Mesh Signs { get; } = BuildSigns();
 
@@ -19,14 +20,16 @@ public static class SignMeshes
 
     private static IEnumerable<(Vector3 Center, float Yaw, Vector2 Size)> Screens =>
     [
-        .. CourtPlan.Sides.Where(side => side.IsEnd).Select(side => (side.At(0f, RibbonBottom + EndScreen.Y / 2f + 0.2f, HangingOutside), side.Yaw, EndScreen)),
-        .. CourtPlan.Sides.Select(side => (Quaternion.Euler(0f, side.Yaw, 0f) * new Vector3(0f, CubeHeight, -CubeScreen.X / 2f - 0.6f), side.Yaw, CubeScreen)),
+        .. CourtPlan.Sides.Where(side => side.IsEnd).Select(side =>
+            (side.At(0f, RibbonBottom + EndScreen.Y / 2f + 0.2f, HangingOutside), side.Yaw, EndScreen)),
+        .. CourtPlan.Sides.Select(side => (Quaternion.Euler(0f, side.Yaw, 0f) * CubeFace, side.Yaw, CubeScreen)),
     ];
 
     // The middle bay of each end is left to its screen.
     private static IEnumerable<(Vector3 Top, float Yaw)> Banners => Bays
         .Where(bay => MathF.Abs(bay.At(0.5f, 0f, 0f).X) > 1f)
-        .SelectMany(bay => bay.IsCorner ? [0.5f] : new[] { 0.3f, 0.7f }, (bay, across) => (bay.At(across, HangingOutside, BannerTop), bay.Yaw));
+        .SelectMany(bay => bay.IsCorner ? [0.5f] : new[] { 0.3f, 0.7f }, (bay, across) =>
+            (bay.At(across, HangingOutside, BannerTop), bay.Yaw));
 
     private static Mesh BuildSigns()
     {
@@ -48,7 +51,8 @@ public static class SignMeshes
     }
 
     private static void AddRibbon(MeshBuilder mesh, Bay bay, float outside, float bottom, float top, Rect uv) => mesh.Face(
-        bay.At(0f, outside, bottom), bay.At(0f, outside, top), bay.At(1f, outside, top), bay.At(1f, outside, bottom), Gray(0.92f), uv);
+        bay.At(0f, outside, bottom), bay.At(0f, outside, top), bay.At(1f, outside, top), bay.At(1f, outside, bottom),
+            Gray(0.92f), uv);
 
     private static Mesh BuildFrames()
     {

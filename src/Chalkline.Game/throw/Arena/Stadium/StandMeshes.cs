@@ -67,8 +67,8 @@ public static class StandMeshes
         for (var i = 0; i < windows; i++)
         {
             var (left, right) = ((i + 0.08f) / windows, (i + 0.92f) / windows);
-            mesh.Gradient(bay.At(left, outside, sill), bay.At(left, outside, lintel), bay.At(right, outside, lintel), bay.At(right, outside, sill),
-                SuiteLight.Darker(0.7f), SuiteLight.Darker(0.15f + 0.12f * (i % 3)));
+            mesh.Gradient(bay.At(left, outside, sill), bay.At(left, outside, lintel), bay.At(right, outside, lintel),
+                bay.At(right, outside, sill), SuiteLight.Darker(0.7f), SuiteLight.Darker(0.15f + 0.12f * (i % 3)));
         }
     }
 
@@ -87,6 +87,7 @@ public static class StandMeshes
     }
 
     /// <summary>A face across a bay between two (outside, height) points of the bowl's profile.</summary>
-    public static MeshBuilder Band(this MeshBuilder mesh, Bay bay, Vector2 from, Vector2 to, Color fromColor, Color toColor) => mesh.Gradient(
-        bay.At(0f, from.X, from.Y), bay.At(0f, to.X, to.Y), bay.At(1f, to.X, to.Y), bay.At(1f, from.X, from.Y), fromColor, toColor);
+    internal static MeshBuilder Band(this MeshBuilder mesh, Bay bay, Vector2 from, Vector2 to, Color fromColor, Color toColor) =>
+        mesh.Gradient(bay.At(0f, from.X, from.Y), bay.At(0f, to.X, to.Y), bay.At(1f, to.X, to.Y), bay.At(1f, from.X, from.Y),
+            fromColor, toColor);
 }

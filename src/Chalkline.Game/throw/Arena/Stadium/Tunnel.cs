@@ -17,9 +17,10 @@ public static class Tunnel
         const float half = Width / 2f - Jamb, lintel = Height - Jamb, curtain = Mouth - 0.03f;
         foreach (var end in Ends)
         {
-            mesh.Gradient(end.At(-half, 0f, curtain), end.At(-half, lintel, curtain), end.At(half, lintel, curtain), end.At(half, 0f, curtain),
-                Color.Hex(0x232B52), Color.Hex(0x060814));
-            mesh.Prop(Shapes.Box(new(Width, Height, Depth)), Color.Hex(0x1D2340), end.At(0f, Height / 2f, Mouth + Depth / 2f), end.Yaw);
+            mesh.Gradient(end.At(-half, 0f, curtain), end.At(-half, lintel, curtain), end.At(half, lintel, curtain),
+                end.At(half, 0f, curtain), Color.Hex(0x232B52), Color.Hex(0x060814));
+            mesh.Prop(Shapes.Box(new(Width, Height, Depth)), Color.Hex(0x1D2340), end.At(0f, Height / 2f, Mouth + Depth / 2f),
+                end.Yaw);
         }
     }
 

@@ -14,6 +14,8 @@ public static class Scenery
 
     public static Color Gray(float level) => new(level, level, level);
 
+    private static Color LightOn(Vector3 normal) => Gray(0.8f + 0.22f * Vector3.Dot(normal, ToLight));
+
     extension(MeshBuilder mesh)
     {
         /// <summary>A solid, shaded as if lit from above.</summary>
@@ -21,7 +23,7 @@ public static class Scenery
         {
             var first = mesh.Vertices.Length;
             return mesh.Place(shape, color, position, new(0f, yaw, 0f))
-                .Edit(vertex => vertex with { Color = vertex.Color * Gray(0.8f + 0.22f * Vector3.Dot(vertex.Normal, ToLight)) }, first);
+                .Edit(vertex => vertex with { Color = vertex.Color * LightOn(vertex.Normal) }, first);
         }
 
         /// <summary>An upright rectangle that is read by someone looking along <paramref name="yaw"/>.</summary>
@@ -32,7 +34,8 @@ public static class Scenery
                 .Edit(vertex => vertex with { Uv = uv.At(vertex.Uv) }, first);
         }
 
-        public MeshBuilder Panel(Vector3 center, float yaw, Vector2 size, Color color) => mesh.Sign(center, yaw, size, Rect.Unit, color);
+        public MeshBuilder Panel(Vector3 center, float yaw, Vector2 size, Color color) =>
+            mesh.Sign(center, yaw, size, Rect.Unit, color);
 
         /// <summary>A face, cornered like <see cref="MeshBuilder.Face"/>, that changes colour from its bottom edge to its top.</summary>
         public MeshBuilder Gradient(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color bottom, Color top)
@@ -51,7 +54,8 @@ public static class Scenery
                 var across = column / folds;
                 var down = row == 1 ? 0f : float.Lerp(1f, shoulder, MathF.Abs(2f * across - 1f));
                 var position = top + turn * new Vector3((across - 0.5f) * width, -down * width * proportion, 0f);
-                return new(position, Vector3.Zero, BannerPicture.Banner(design).At(new(across, down)), Gray(row == 0 && column % 2 == 1 ? 0.8f : 0.95f));
+                return new(position, Vector3.Zero, BannerPicture.Banner(design).At(new(across, down)),
+                    Gray(row == 0 && column % 2 == 1 ? 0.8f : 0.95f));
             });
         }
     }

@@ -46,13 +46,16 @@ public sealed class WorldControllerService(
 
     public void UpdateShowDebugVisualsStatus_WorldFloor(bool shown) => _currentWorld?.UpdateShowDebugVisualsStatus_WorldFloor(shown);
 
-    public void UpdateShowDebugVisualsStatus_ColorCarpet(bool shown) => _currentWorld?.UpdateShowDebugVisualsStatus_ColorCarpet(shown);
+    public void UpdateShowDebugVisualsStatus_ColorCarpet(bool shown) =>
+        _currentWorld?.UpdateShowDebugVisualsStatus_ColorCarpet(shown);
 
     public void UpdateShowDebugVisualsStatus_ColorStyle(bool shown) => _currentWorld?.UpdateShowDebugVisualsStatus_ColorStyle(shown);
 
-    public void UpdateShowDebugVisualsStatus_AudienceSeats(bool shown) => _currentWorld?.UpdateShowDebugVisualsStatus_AudienceSeats(shown);
+    public void UpdateShowDebugVisualsStatus_AudienceSeats(bool shown) =>
+        _currentWorld?.UpdateShowDebugVisualsStatus_AudienceSeats(shown);
 
-    public void UpdateShowDebugVisualsStatus_CourtImages(bool shown) => _currentWorld?.UpdateShowDebugVisualsStatus_CourtImages(shown);
+    public void UpdateShowDebugVisualsStatus_CourtImages(bool shown) =>
+        _currentWorld?.UpdateShowDebugVisualsStatus_CourtImages(shown);
 
     public void UpdateShowDebugVisualsStatus_Parquet(bool shown) => _currentWorld?.UpdateShowDebugVisualsStatus_Parquet(shown);
 }

@@ -1,10 +1,12 @@
-/// <summary>The game scene's light. It keeps the sharp shadows on the part of the court that the camera faces.</summary>
+/// <summary>The game scene's light. The sharp shadows and the fill follow the camera, so no shot has its players in the dark.</summary>
 public sealed class WorldLightController : Component
 {
     private const float ShadowRadius = 22f;
     private const float ShadowsAhead = 17f;
 
-    private readonly Lighting _directionalLight = new() { ShadowRadius = ShadowRadius };
+    private static readonly Vector3 FillFromCamera = new(-0.4f, 0.1f, 1f);
+
+    private readonly Lighting _directionalLight = new() { ShadowRadius = ShadowRadius, FillColor = new(0.52f, 0.54f, 0.6f) };
     private readonly Color _fullKey;
 
     public WorldLightController() => _fullKey = _directionalLight.KeyColor;
@@ -26,7 +28,10 @@ public sealed class WorldLightController : Component
 
     protected override void OnLateUpdate()
     {
-        if (Display.Current.MainCamera is { Node: var camera })
-            _directionalLight.ShadowCenter = (camera.Position + camera.Forward * ShadowsAhead).Flat;
+        if (Display.Current.MainCamera is not { Node: var camera })
+            return;
+
+        _directionalLight.ShadowCenter = (camera.Position + camera.Forward * ShadowsAhead).Flat;
+        _directionalLight.FillDirection = camera.Rotation * FillFromCamera;
     }
 }
