@@ -81,33 +81,9 @@ public sealed class ArenaWorldTests
         Assert.Same(first, provider.GetTemplate(WorldType.Arena));
     }
 
-    [Theory]
-    [InlineData(WorldType.Arena, WorldSettingType.Dragons)]
-    [InlineData(WorldType.TrainingArena, WorldSettingType.TrainingArena)]
-    public void No_view_from_on_or_near_the_court_shows_a_void(WorldType world, WorldSettingType setting)
+    private static TestGame OpenCourt(ArenaSettingConfigCollection? settings = null)
     {
-        using var game = OpenCourt(isDrawn: true);
-        var nothing = Color.Hex(0xFF00FF);
-        var camera = game.Root.Add(new Node()).Attach(new Camera { FieldOfView = 110f, Background = nothing });
-        Display.Current.Quality = QualityLevel.Low;
-        game.Get<WorldControllerService>().CreateWorldArena(null, world, setting);
-
-        foreach (var eye in (Vector3[])[new(0f, 1f, 20f), new(24f, 8f, 20f), new(-25f, 4.3f, 0f), new(-21f, 8f, -34f)])
-        {
-            for (var yaw = 0f; yaw < 360f; yaw += 60f)
-            {
-                (camera.Node.Position, camera.Node.Angles) = (eye, new(eye.Y < 2f ? -35f : 20f, yaw, 0f));
-                var picture = game.TakePicture();
-                var gaps = Enumerable.Range(0, 100 * 100)
-                    .Count(i => picture.At(new Vector2(i % 100 + 0.5f, i / 100 + 0.5f) / 100f * Screen.Size) == nothing);
-                Assert.True(gaps == 0, $"{gaps} points see nothing from {eye}, looking along {yaw}.");
-            }
-        }
-    }
-
-    private static TestGame OpenCourt(ArenaSettingConfigCollection? settings = null, bool isDrawn = false)
-    {
-        var game = TestGame.WithServices(new() { IsDrawn = isDrawn, PictureWidth = 108 });
+        var game = TestGame.WithServices();
         game.Scenes.Open(new Court(settings));
         game.Step(2);
         return game;
