@@ -13,6 +13,13 @@ public sealed record CommandLine
           --data-dir DIR   keep saves and settings.json in DIR instead of the per-user data folder
           --size WxH       open the window at this size, such as 540x960
           --help           show this text
+
+        For developers:
+          --scene NAME     open a tool scene: {string.Join(", ", ToolScenes.Names)}
+          --level ID       with it, start this level at once
+          --act N          and this act of it, from 0
+
+        A tool scene uses a throw-away data folder unless --data-dir is given.
         """;
 
     public bool WantsHelp { get; private init; }
@@ -20,6 +27,14 @@ public sealed record CommandLine
     public string? DataPath { get; private init; }
 
     public (int Width, int Height)? Size { get; private init; }
+
+    public ToolLaunch? Tool => Scene is null ? null : new(Scene, Level, Act);
+
+    private string? Scene { get; init; }
+
+    private string? Level { get; init; }
+
+    private int? Act { get; init; }
 
     public static CommandLine Parse(IEnumerable<string> arguments)
     {
@@ -32,11 +47,19 @@ public sealed record CommandLine
                 "--help" or "-h" => line with { WantsHelp = true },
                 "--data-dir" => line with { DataPath = ValueOf(option) },
                 "--size" => line with { Size = ParseSize(ValueOf(option)) },
+                "--scene" => line with { Scene = ValueOf(option) },
+                "--level" => line with { Level = ValueOf(option) },
+                "--act" => line with { Act = int.TryParse(ValueOf(option), out var act) ? act : throw new StartupException("--act needs a number.") },
                 _ => throw new StartupException($"Unknown option '{option}'. Try --help."),
             };
         }
 
-        return line;
+        return line switch
+        {
+            { Scene: null, Level: not null } => throw new StartupException("--level needs --scene. Try --help."),
+            { Level: null, Act: not null } => throw new StartupException("--act needs --level. Try --help."),
+            _ => line,
+        };
 
         string ValueOf(string option) =>
             rest.TryDequeue(out var value) && value.Length > 0 ? value : throw new StartupException($"{option} needs a value. Try --help.");

@@ -9,7 +9,7 @@ try
         DesktopGame.Run(commandLine);
     return 0;
 }
-catch (Exception error) when ((error as StartupException ?? (Exception?)ContentException.Within(error)) is { } reason)
+catch (Exception error) when ((error is StartupException or ToolLaunchException ? error : ContentException.Within(error)) is { } reason)
 {
     Console.Error.WriteLine($"chalkline: {reason.Message}");
     return 1;

@@ -18,8 +18,7 @@ public sealed class GameLoopServices(
     RuntimeStatisticsService statistics,
     GameGoalsService goals,
     HoopNetService nets,
-    PlayerStarService stars,
-    ManagedPickerService pickers)
+    PlayerStarService stars)
 {
     // The clock comes first: it drops all its listeners when it is initialised.
     private readonly (Action Initialize, Action? Restart, Action Release)[] _phases =
@@ -43,7 +42,7 @@ public sealed class GameLoopServices(
         (goals.Initialize, goals.Restart, goals.Release),
         (nets.Initialize, nets.Restart, nets.Release),
         (stars.Initialize, stars.Restart, stars.Release),
-        (pickers.Initialize, null, pickers.Release),
+        (ManagedPickerService.Initialize, null, ManagedPickerService.Release),
     ];
 
     public void Initialize() => Array.ForEach(_phases, service => service.Initialize());

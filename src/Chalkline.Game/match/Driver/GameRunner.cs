@@ -71,17 +71,17 @@ public sealed partial class GameRunner(
 
     public void Initialize()
     {
-        gameLoop.Initialize();
-        ballLaunchService.Initialize(
-            sportPlayersService.ExtractAllSportPlayersZones(),
-            basketballWidgetsService.ExtractBasketballWidgetsTrajectoryZones(),
-            basketballWidgetsService.ExtractBasketballWidgetsHitTriggerZones());
+        InitializeServices();
         ConnectSignals();
     }
 
     /// <summary>Stops whatever is playing and clears the court.</summary>
     public void ForceReset()
     {
+        // Only a tool scene, which cannot be left, goes on after its services were released.
+        if (_hasLeft)
+            InitializeServices();
+
         EndAttempts();
         gameLoop.Restart();
         sportPlayersService.ForceRestart();
@@ -93,7 +93,7 @@ public sealed partial class GameRunner(
     /// <summary>Builds the arena, dresses the teams and registers the goals.</summary>
     public void SetSeasonLevelData(SeasonLevelData seasonLevelData, int startActIndex)
     {
-        (_seasonLevelData, ActIndex, _hasLeft) = (seasonLevelData, startActIndex, false);
+        (_seasonLevelData, ActIndex) = (seasonLevelData, startActIndex);
         _isTutorialLevel = levelsProvider.IsTutorialLevel(Level.LevelID);
         var clubs = seasonLevelData.SportClubsData;
         var friendsVisuals = seasonLevelData.FriendsVisuals.ToDictionary(look => look.GamePlayerType, look => look.VisualsData);
@@ -120,6 +120,16 @@ public sealed partial class GameRunner(
 
     /// <summary>The scene may also be replaced without being left, and no timer may outlive it.</summary>
     public void Dispose() => EndAttempts();
+
+    private void InitializeServices()
+    {
+        _hasLeft = false;
+        gameLoop.Initialize();
+        ballLaunchService.Initialize(
+            sportPlayersService.ExtractAllSportPlayersZones(),
+            basketballWidgetsService.ExtractBasketballWidgetsTrajectoryZones(),
+            basketballWidgetsService.ExtractBasketballWidgetsHitTriggerZones());
+    }
 
     private void ConnectSignals()
     {

@@ -5,6 +5,8 @@ public sealed record UniqueLevelsCollectionConfig(
     public const string Folder = "levels";
     private const string TutorialFolder = Folder + "/tutorial/";
 
+    public IEnumerable<GameLevelConfig> AllLevels => TutorialLevels.Concat(GameplayLevels);
+
     public static UniqueLevelsCollectionConfig Load(ContentFolder content)
     {
         var playerIds = UniquePlayerConfigCollection.Load(content).Everyone().Select(player => player.PlayerID).ToHashSet();

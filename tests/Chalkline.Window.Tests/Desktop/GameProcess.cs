@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Chalkline.Window.Tests;
+
+/// <summary>The real executable, without a sound card.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process _process;
+    private readonly Task<string> _output, _errors;
+
+    /// <param name="desktop">Null starts it with no display at all.</param>
+    public GameProcess(VirtualDesktop? desktop, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Chalkline.Desktop.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = desktop?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+    }
+
+    /// <summary>Looks again and again until something is so. A real window runs on wall time.</summary>
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
+        {
+            if (_process.HasExited)
+                Assert.Fail($"The game ended before this was so: {what}\n{_errors.Result}");
+            Assert.True(waited.Elapsed < Patience, $"Still not so: {what}");
+        }
+    }
+
+    public (int ExitCode, string Output, string Errors) End()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        return (_process.ExitCode, _output.Result, _errors.Result);
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

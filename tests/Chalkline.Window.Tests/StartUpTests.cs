@@ -1,0 +1,57 @@
+namespace Chalkline.Window.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void TheWindowShowsTheSplashThenTheNextSceneAndClosesCleanly()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path, "--size", "540x960"]);
+        Vector2 logo = new(490, 1240), corner = new(60, 60);
+
+        game.Until(() => IsBallOrange(desktop.Look().At(logo)));
+        game.Until(() => desktop.Look() is var picture && !IsBallOrange(picture.At(logo)) && picture.At(corner) != Color.Black && picture.ColorCount > 20);
+        desktop.CloseWindow();
+
+        Assert.Equal((0, "", ""), game.End());
+
+        static bool IsBallOrange(Color color) => color is { R: > 0.9f, G: > 0.4f and < 0.75f, B: < 0.4f };
+    }
+
+    [Theory]
+    [InlineData("--fast", "Unknown option '--fast'")]
+    [InlineData("--size 540", "'540' is not a size")]
+    [InlineData("--data-dir /proc/none", "cannot be written to")]
+    [InlineData("--scene level-runner --level nowhere", "There is no level 'nowhere'")]
+    [InlineData("--scene level-runner --level level-4 --act 9", "has no act 9")]
+    [InlineData("--level level-4", "--level needs --scene")]
+    [InlineData("--size 540x960", "no display")]
+    public void WhatCannotStartSaysWhyInOneLine(string arguments, string reason) => AssertRefused(null, arguments.Split(' '), reason);
+
+    [Fact]
+    public void MalformedSettingsAreNamed()
+    {
+        _data.Write(GameSettings.FileName, """{ "colour": 1 }""");
+        AssertRefused(null, [], "settings.json: colour:");
+    }
+
+    [Fact]
+    public void AnOldOpenGLIsNamed()
+    {
+        using var desktop = new VirtualDesktop();
+        AssertRefused(desktop, [], "OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+    }
+
+    private void AssertRefused(VirtualDesktop? desktop, string[] arguments, string reason, params (string, string)[] environment)
+    {
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path, .. arguments], environment);
+        var (exitCode, _, errors) = game.End();
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}
