@@ -9,9 +9,23 @@ internal static class DesktopGame
 {
     public static void Run(CommandLine commandLine)
     {
-        var data = DataFolders.Open(commandLine.DataPath);
+        // A tool never writes into a player's progress by accident.
+        var throwAway = commandLine is { Tool: not null, DataPath: null } ? Directory.CreateTempSubdirectory("chalkline-") : null;
+        try
+        {
+            Play(commandLine, DataFolders.Open(throwAway?.FullName ?? commandLine.DataPath));
+        }
+        finally
+        {
+            throwAway?.Delete(recursive: true);
+        }
+    }
+
+    private static void Play(CommandLine commandLine, DataFolder data)
+    {
         var settings = DataFolders.ReadSettings(data);
         var content = ContentFolder.Locate();
+        var toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
 
         using var window = GlWindow.Open(commandLine.Size);
         using var audio = SdlAudioDevice.TryOpen();
@@ -30,7 +44,7 @@ internal static class DesktopGame
         });
         engine.Logged.Add(Print);
 
-        new ChalklineGame(engine, settings).Start();
+        new ChalklineGame(engine, settings).Start(toolScene);
         Loop(window, renderer, engine);
     }
 

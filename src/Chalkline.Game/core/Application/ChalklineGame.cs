@@ -3,5 +3,12 @@ public sealed class ChalklineGame(GameEngine engine, GameSettings settings)
 {
     public SceneDirector Scenes { get; } = new(engine, new ApplicationInstaller(settings), SceneList.ByBuildIndex);
 
-    public void Start() => Scenes.Open(SceneList.FirstIndex);
+    /// <param name="toolScene">One of <see cref="ToolScenes"/>, to open in place of the game's first scene.</param>
+    public void Start(Module? toolScene = null)
+    {
+        if (toolScene is null)
+            Scenes.Open(SceneList.FirstIndex);
+        else
+            Scenes.Open(toolScene);
+    }
 }

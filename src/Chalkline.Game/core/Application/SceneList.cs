@@ -13,7 +13,7 @@ public static class SceneList
 
         new EmptyScene(SceneType.MainMenu),
 
-        null,
+        new GameSceneBootstrapInstaller(),
 
         new EmptyScene(SceneType.AvatarSelection),
     ];
