@@ -23,7 +23,7 @@ internal sealed class PracticeCourt : TestGame
 
     public SportPlayersService Players { get; }
     public GameBallService Ball { get; }
-    public bool IsAiming { get; private set; }
+    public bool HasFrozen { get; private set; }
     public Vector3 BallPosition => Ball.GetBallTransform().Position;
 
     public SportPlayer this[ModularPlayerID role] => Players.GetTargetPlayer(role)!;
@@ -53,7 +53,7 @@ internal sealed class PracticeCourt : TestGame
 
     public void Restart()
     {
-        IsAiming = false;
+        HasFrozen = false;
         _clock.Restart();
         Ball.Restart();
         Players.Restart();
@@ -70,7 +70,7 @@ internal sealed class PracticeCourt : TestGame
 
     public void Freeze(bool frozen)
     {
-        IsAiming = frozen;
+        HasFrozen = frozen;
         _clock.UpdateTimeScale(frozen ? 0f : 1f);
         Players.UpdatePlayerAnimatorsPauseStatus(frozen);
     }

@@ -35,7 +35,7 @@ public class ScriptedActTests
         var play = court.StartAct(LineUp, Plays);
         var (guard, wing, centre) = (court[Friend_1], court[Friend_2], court[Friend_3]);
 
-        court.Until(() => court.IsAiming);
+        court.Until(() => court.HasFrozen);
         foreach (var (player, place) in new[] { (guard, new Vector3(0, 0, 3)), (wing, new(8, 0, 13)), (centre, new(-3, 0, 18)) })
             Assert.InRange(Vector3.Distance(player.Node.Position, place), 0f, 0.8f);
         Assert.All(court.Players.ActPlayers, player => Assert.True(player.CanInteract()));
@@ -52,14 +52,14 @@ public class ScriptedActTests
 
         play = play.PotentialGameActions[0];
         court.Order(play.OnStartCommands);
-        court.Until(() => court.IsAiming);
+        court.Until(() => court.HasFrozen);
         var lob = centre.Node.Position + Vector3.Up * 5.5f;
         flight = court.Throw(wing, lob);
         court.Order(centre, BasicCommandType.JumpPassCatch, new JumpPassAcceptSuccessCommandData(lob, flight) { Force = true });
         Assert.Equal(flight, court.TimeUntil(centre.HasBall), 0.1f);
 
         court.Order(play.PotentialGameActions[0].OnStartCommands);
-        court.Until(() => court.IsAiming);
+        court.Until(() => court.HasFrozen);
         Assert.IsType<SportPlayerStateIdleNoBall>(guard.StateMachineHandler.CurrentState);
         Assert.True(centre.IsThrowForDunk());
         Assert.True(centre.CanPickDunkAnimation());
@@ -100,12 +100,12 @@ public class ScriptedActTests
             'Friend_1': { 'start': { 'Friend_2': 'lob' }, 'next': ['Friend_2'] }, 'Friend_2': { 'alleyOop': true }
             """);
         var centre = court[Friend_2];
-        court.Until(() => court.IsAiming);
+        court.Until(() => court.HasFrozen);
 
         var lob = centre.Node.Position + Vector3.Up * 5.5f;
         var flight = court.Throw(court[Friend_1], lob);
         court.Order(centre, BasicCommandType.JumpPassCatch, new JumpPassAcceptSuccessCommandData(lob, flight) { Force = true });
-        court.Until(() => court.IsAiming, limit: 3);
+        court.Until(() => court.HasFrozen, limit: 3);
 
         Assert.True(centre.HasBall());
         Assert.False(centre.BallDetectorHandler.Node.Active);
@@ -120,7 +120,7 @@ public class ScriptedActTests
         foreach (var type in Enum.GetNames<ThrowType>().Skip(1))
         {
             court.StartAct("'Friend_1': 'at 2,8'", $"'Friend_1': {{ 'start': {{ 'Friend_1': 'throw {type}' }} }}");
-            court.Until(() => court.IsAiming, limit: 2);
+            court.Until(() => court.HasFrozen, limit: 2);
             AssertStrokeCanStartOnBallAndFeet(court, court[Friend_1]);
         }
     }
