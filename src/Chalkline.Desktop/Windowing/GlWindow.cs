@@ -55,11 +55,11 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <param name="size">Null for one that fits the desktop.</param>
     public static GlWindow Open((int Width, int Height)? size)
     {
-        // Asked for no driver in particular, the library falls back on ones that show nothing.
+        // Left to itself, SDL would try absent displays noisily and then fall back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new StartupException("There is no display to open a window on.");
 
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         var (width, height) = size ?? SizeForDesktop();

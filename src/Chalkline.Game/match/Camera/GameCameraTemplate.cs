@@ -1,7 +1,7 @@
 /// <summary>The camera's lens and its views. The player views are measured from the holder's feet, the others from the ball.</summary>
 public static class GameCameraTemplate
 {
-    private const float FieldOfView = 66f;
+    private const float FieldOfView = 68f;
 
     public static GameCameraController Build(GameBallService ball, BasketballWidgetsService hoops)
     {
@@ -9,7 +9,7 @@ public static class GameCameraTemplate
         var views = new GameCameraViews(
             Ball: View(new(0f, 4f, -10f), pitch: 18f),
             Dunks: View(new(3.6f, 1.4f, -7f), pitch: 7f, yaw: -24f),
-            Player: View(new(0f, 8f, -9f), pitch: 22f),
+            Player: View(new(0f, 9.2f, -9f), pitch: 24f),
             PlayerCloseUp: View(new(0f, 6.4f, -7.6f), pitch: 16f));
 
         var innerRig = views.Player.Add(new Node("InnerRig"));
