@@ -8,7 +8,8 @@ public class AdapterTests
 
     [Theory]
     [InlineData(false, false, "SetEventSubmission(False)", "SetAdPersonalization(NO)", "SetAutoLogAppEvents(False)", "AnonymizeUser(True)")]
-    [InlineData(true, false, "SetCustomId(consent-user-7)", "SetCollectionEnabled(True)", "SetAdvertiserIdCollection(True)", "SetCustomerUserId(consent-user-7)")]
+    [InlineData(true, false, "SetCustomId(consent-user-7)", "SetCollectionEnabled(True)",
+        "SetAdvertiserIdCollection(True)", "SetCustomerUserId(consent-user-7)")]
     [InlineData(true, true, "SetEventSubmission(False)", "SetCollectionEnabled(False)", "SetDataProcessingOptions(['LDU'], 0, 0)")]
     public void Each_service_starts_under_the_players_privacy_choices(bool consents, bool optedOut, params string[] expected)
     {

@@ -16,7 +16,8 @@ public sealed class AnalyticsServiceTests : IDisposable
     public AnalyticsServiceTests() => _api = new(request => (200, request.Path switch
     {
         "/v1/newSession" => $$"""
-            {"gaid":"GA","buid":"BU","deid":"DE","geid":"GE","seid":"session-{{++_sessions}}","seno":4,"abtest":{"id":"x","variantid":2},"new":0}
+            {"gaid":"GA","buid":"BU","deid":"DE","geid":"GE","seid":"session-{{++_sessions}}","seno":4,
+             "abtest":{"id":"x","variantid":2},"new":0}
             """,
         "/v1/handleRemoteConfig" => """{"t":true,"rc":{"lives":3,"motto":"Swish"}}""",
         _ => "{}",
@@ -39,8 +40,11 @@ public sealed class AnalyticsServiceTests : IDisposable
     {
         using var game = Start();
 
-        Assert.Equal(["POST /v1/newSession", "POST /v1/handleRemoteConfig"], _api.Requests.Select(request => $"{request.Method} {request.Path}"));
-        Assert.All(_api.Requests, request => Assert.Equal(("application/json", "application/json"), (request.Headers["Content-Type"], request.Headers["Accept"])));
+        Assert.Equal(
+            ["POST /v1/newSession", "POST /v1/handleRemoteConfig"],
+            _api.Requests.Select(request => $"{request.Method} {request.Path}"));
+        Assert.All(_api.Requests, request =>
+            Assert.Equal(("application/json", "application/json"), (request.Headers["Content-Type"], request.Headers["Accept"])));
 
         var session = JsonNode.Parse(_api.Requests[0].Body)!.AsObject();
         Assert.Equal(
@@ -50,16 +54,19 @@ public sealed class AnalyticsServiceTests : IDisposable
             + "graphics_device_vendor graphics_device_version graphics_memory_size graphics_multi_threaded graphics_shader_level",
             string.Join(' ', session.Select(member => member.Key)));
         Assert.StartsWith(
-            """{"event_name":"Torvek_App:New_Session","event_data":"{\"appStatus\":\"first_open\",\"torvek_version\":\"5.0.1\"}","game_id":"game-1",""",
-            _api.Requests[0].Body);
+            "/v1/newSession {'event_name':'Torvek_App:New_Session',"
+            + @"'event_data':'{\'appStatus\':\'first_open\',\'torvek_version\':\'5.0.1\'}','game_id':'game-1',",
+            Wire(_api.Requests[0]));
         Assert.Contains(""","advertising_tracking_enabled":"true","advertising_id":null,""", _api.Requests[0].Body);
         Assert.All(session, member => Assert.NotEqual(Environment.MachineName, member.Value?.GetValue<string>()));
 
         Assert.Equal(
-            $$"""{"gaid":"GA","buid":"BU","deid":"DE","geid":"GE","seid":"session-1","seno":"4","platform":"{{session["platform"]}}","build_version":"{{session["build_version"]}}"}""",
-            _api.Requests[1].Body);
+            "/v1/handleRemoteConfig {'gaid':'GA','buid':'BU','deid':'DE','geid':'GE','seid':'session-1','seno':'4',"
+            + $"'platform':'{session["platform"]}','build_version':'{session["build_version"]}'}}",
+            Wire(_api.Requests[1]));
         var hub = Torvek.Instance;
-        Assert.Equal((3, "Swish", 9, 9), (hub.REMOTECONFIG_Get("lives", 1), hub.REMOTECONFIG_Get("motto", ""), hub.REMOTECONFIG_Get("motto", 9), hub.REMOTECONFIG_Get("other", 9)));
+        Assert.Equal((3, "Swish"), (hub.REMOTECONFIG_Get("lives", 1), hub.REMOTECONFIG_Get("motto", "")));
+        Assert.Equal((9, 9), (hub.REMOTECONFIG_Get("motto", 9), hub.REMOTECONFIG_Get("other", 9)));
         Assert.Equal("""{"id":"x","variantid":2}""", Torvek.Quiventa.ABTEST_Get());
     }
 
@@ -80,10 +87,10 @@ public sealed class AnalyticsServiceTests : IDisposable
         analytics.LevelComplete(1);
         Torvek.Instance.ANALYTICS_CustomEvent("Café");
 
-        var first = _events.Requests[0];
         Assert.Equal(
-            ("/v1/customEvent", $$"""{"gaid":"GA","seid":"session-1","event_name":"Torvek_Progression:Level_Start","event_data":"{\"value\":1,\"torvekLifetime\":{{playtime}}}"}"""),
-            (first.Path, first.Body));
+            "/v1/customEvent {'gaid':'GA','seid':'session-1','event_name':'Torvek_Progression:Level_Start',"
+            + @"'event_data':'{\'value\':1,\'torvekLifetime\':" + playtime + "}'}",
+            Wire(_events.Requests[0]));
         Assert.Equal(
         [
             "Torvek_Progression:Level_Start {'value':1}",
@@ -142,8 +149,9 @@ public sealed class AnalyticsServiceTests : IDisposable
             "Torvek_Monetization:PurchaseSuccess {'productId':'pack'}",
         ], Events);
         Assert.Equal(
-            ("/v1/handleAttribution", """{"gaid":"GA","buid":"BU","deid":"DE","seid":"session-1","event_name":"Torvek_UA:Attribution","event_data":"{\"value\":{\"organic\":true},\"type\":\"onConversionDataSuccess\"}"}"""),
-            (_api.Requests[2].Path, _api.Requests[2].Body));
+            "/v1/handleAttribution {'gaid':'GA','buid':'BU','deid':'DE','seid':'session-1','event_name':'Torvek_UA:Attribution',"
+            + @"'event_data':'{\'value\':{\'organic\':true},\'type\':\'onConversionDataSuccess\'}'}",
+            Wire(_api.Requests[2]));
         Assert.Contains("""{\"value\":\"timed out\",""", _api.Requests[3].Body);
         Assert.False(game.HasLogged("receipt-9"));
     }
@@ -180,6 +188,9 @@ public sealed class AnalyticsServiceTests : IDisposable
 
         Assert.Equal(called, Assert.Single(_network.Calls).Address.AbsoluteUri);
     }
+
+    /// <summary>The route and the body, with single quotes for double ones so that the expectations can be read.</summary>
+    private static string Wire(ReceivedRequest request) => $"{request.Path} {request.Body.Replace('"', '\'')}";
 
     private static GameSettings SettingsFor(string api, string events) =>
         new() { Analytics = new() { Enabled = true, GameId = "game-1", ApiUrl = api, EventUrl = events } };

@@ -26,7 +26,9 @@ public class InternetGateTests
         game.Until(() => !game.Shows(Panel), limit: 2.5f);
         game.ReachTheGame();
         var probe = Assert.Single(server.Requests);
-        Assert.Equal(("HEAD", "no-cache", "Chalkline-Game-Client"), (probe.Method, probe.Headers["Cache-Control"], probe.Headers["User-Agent"]));
+        Assert.Equal(
+            ("HEAD", "no-cache", "Chalkline-Game-Client"),
+            (probe.Method, probe.Headers["Cache-Control"], probe.Headers["User-Agent"]));
     }
 
     [Fact]

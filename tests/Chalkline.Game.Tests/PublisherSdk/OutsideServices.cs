@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json;
 using Oskra.TorvekSDK.Runtime;
 using Oskra.TorvekSDK.Runtime.Local;
 
@@ -18,7 +19,8 @@ internal class RecordedService : DispatchProxy
 
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
     {
-        var shown = args!.Select(argument => argument is IEnumerable<string> or EventData ? System.Text.Json.JsonSerializer.Serialize(argument) : argument);
+        var shown = args!.Select(argument =>
+            argument is IEnumerable<string> or EventData ? JsonSerializer.Serialize(argument) : argument);
         _calls.Add($"{targetMethod!.Name}({string.Join(", ", shown)})".Replace('"', '\''));
         return targetMethod.Invoke(new SilentServices(), args);
     }
@@ -42,7 +44,8 @@ internal sealed class ScriptedConsent(params string[] allowed) : IConsentPlatfor
     /// <summary>Closes the consent screen, once it is showing.</summary>
     public Action? Answer { get; private set; }
 
-    private ServiceConsent[] Consents => [.. allowed.Select(id => new ServiceConsent(id, "A service", Status: true, "1", IsEssential: false))];
+    private ServiceConsent[] Consents =>
+        [.. allowed.Select(id => new ServiceConsent(id, "A service", Status: true, "1", IsEssential: false))];
 
     public void Initialize(Action<ConsentStatus> onReady, Action<string> onError)
     {

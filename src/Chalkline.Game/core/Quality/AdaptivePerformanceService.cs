@@ -128,7 +128,8 @@ public sealed class AdaptivePerformanceService(
     private void Choose(float avgFPS)
     {
         var isTooSlow = MathF.Round(avgFPS) < config.TargetFPS && config.TargetFPS - avgFPS > config.SetDownSettingsOffset;
-        if (isTooSlow && Array.Find(_settings, preset => preset.IsAutoChange && preset.QualityLevel < CurGraphicPreset.QualityLevel) is { } lower)
+        var lower = Array.Find(_settings, preset => preset.IsAutoChange && preset.QualityLevel < CurGraphicPreset.QualityLevel);
+        if (isTooSlow && lower is not null)
         {
             Apply(lower);
             OnQualityChangeEvent.Raise(lower.QualityLevel);

@@ -1,5 +1,6 @@
 /// <summary>Covers the game, and takes its input, from the request for an ad until the result.</summary>
-public sealed class AdvertismentOverlayWidget(Element overlayCanvas, Element interstitialInfoWidget, Element loadingIconContainer) : Component
+public sealed class AdvertismentOverlayWidget(Element overlayCanvas, Element interstitialInfoWidget, Element loadingIconContainer)
+    : Component
 {
     public const float SHOW_ANIMATION_DURATION = 0.2f;
     public const float HIDE_ANIMATION_DURATION = 0.02f;

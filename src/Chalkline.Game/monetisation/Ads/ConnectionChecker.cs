@@ -7,5 +7,6 @@ public sealed class ConnectionChecker(INetwork network, NetworkReachability reac
     /// <param name="echoServer">Must answer HEAD with 200. Empty when ads are served locally and there is nobody to ask.</param>
     public async Task<bool> CheckInternetConnectionAsync(int timeout, string echoServer) =>
         reachability.IsReachable
-        && (echoServer.Length == 0 || await network.Send(new(HttpMethod.Head, new(echoServer)) { TimeoutSeconds = timeout }) is { Status: 200 });
+        && (echoServer.Length == 0
+            || await network.Send(new(HttpMethod.Head, new(echoServer)) { TimeoutSeconds = timeout }) is { Status: 200 });
 }

@@ -36,7 +36,8 @@ public sealed class TorvekAttribution(IAttributionSdk sdk) : TorvekComponent, IT
     public void didReceivePurchaseRevenueValidationInfo(string validationInfo) => LogDebug(nameof(didReceivePurchaseRevenueValidationInfo));
 
     public void SendEvent_AD_REVENUE_MEDIATION(
-        string monetizationNetwork, double eventRevenue, string adType, string adUnitId, string country, string placement, string revenueCurrency)
+        string monetizationNetwork, double eventRevenue, string adType, string adUnitId, string country,
+        string placement, string revenueCurrency)
     {
         LogDebug($"SendEvent_AD_REVENUE_MEDIATION {monetizationNetwork} {adType} {placement} {country} {eventRevenue} {revenueCurrency}");
         SendEvent_AD_REVENUE(monetizationNetwork, AdMediationNetwork, eventRevenue, adType, adUnitId, country, placement, revenueCurrency);
@@ -69,7 +70,12 @@ public sealed class TorvekAttribution(IAttributionSdk sdk) : TorvekComponent, IT
         sdk.SendEvent("af_level_achieved", new() { ["af_level"] = level, ["af_score"] = score });
 
     public void SendEvent_TUTORIAL_COMPLETION(string success, string tutorialID, string tutorialName) =>
-        sdk.SendEvent("af_tutorial_completion", new() { ["af_success"] = success, ["af_tutorial_id"] = tutorialID, ["af_content"] = tutorialName });
+        sdk.SendEvent("af_tutorial_completion", new()
+        {
+            ["af_success"] = success,
+            ["af_tutorial_id"] = tutorialID,
+            ["af_content"] = tutorialName,
+        });
 
     public void SendEvent_SHARE(string description, string platform) =>
         sdk.SendEvent("af_share", new() { ["af_description"] = description, ["platform"] = platform });

@@ -49,7 +49,7 @@ public sealed class TorvekSecondAnalytics(ISecondAnalyticsSdk sdk) : TorvekCompo
         slots.ActionsAnalyticsCharacterUnlocked.Add(name => Send("torvek_character_unlock", "characterName", name));
         slots.ActionsAnalyticsItemUnlocked.Add(name => Send("torvek_item_unlock", "featureName", name));
         slots.ActionsAnalyticsGameEconomyChanged.Add((key, amount, type, where) =>
-            CustomEvent($"torvek_game_economy{key}", new() { ["amount"] = amount, ["type"] = type, ["where"] = where }, quiventaOnly: false));
+            CustomEvent($"torvek_game_economy{key}", new() { ["amount"] = amount, ["type"] = type, ["where"] = where }));
         slots.ActionsAnalyticsCustomEvent.Add((key, value, quiventaOnly) => CustomEvent(key, new() { ["value"] = value }, quiventaOnly));
         slots.ActionsAnalyticsCustomEventDictionary.Add(CustomEvent);
     }
@@ -63,7 +63,7 @@ public sealed class TorvekSecondAnalytics(ISecondAnalyticsSdk sdk) : TorvekCompo
         _ => null,
     };
 
-    private void CustomEvent(string key, EventData data, bool quiventaOnly)
+    private void CustomEvent(string key, EventData data, bool quiventaOnly = false)
     {
         if (quiventaOnly || data.Count == 0)
             return;

@@ -18,7 +18,11 @@ public static class LoadingScreenTemplate
         var meter = new Meter(Tone.Main, MeterHeight) { Place = Place.Across(Anchor.Bottom, MeterHeight, y: 300f, SideMargin) };
         (meter.Color, meter.Bar.Fill) = (Palette.LightNavy, 0f);
         var percent = new Label("0%", TextStyles.Subheading) { Place = Place.Across(Anchor.Bottom, 70f, y: 372f) };
-        var details = new Label("", TextStyles.Caption) { Color = Palette.SoftText, Place = Place.Across(Anchor.Bottom, 50f, y: 226f, SideMargin) };
+        var details = new Label("", TextStyles.Caption)
+        {
+            Color = Palette.SoftText,
+            Place = Place.Across(Anchor.Bottom, 50f, y: 226f, SideMargin),
+        };
 
         return new Canvas("Loading screen", CanvasOrder.StartUp)
         {

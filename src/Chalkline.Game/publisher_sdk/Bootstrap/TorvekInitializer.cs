@@ -1,6 +1,6 @@
 namespace Oskra.TorvekSDK.Runtime;
 
-/// <summary>Starts the SDK, moves its own children under the hub so that they outlive the scene, and then opens the game's boot scene.</summary>
+/// <summary>Starts the SDK, moves its children under the hub to outlive the scene, and opens the game's boot scene.</summary>
 public sealed class TorvekInitializer(TorvekConfigObject torvekConfigObject, SceneDirector scenes) : TorvekComponent
 {
     private const int TargetFrameRate = 60;

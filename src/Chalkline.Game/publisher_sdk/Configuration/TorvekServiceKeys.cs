@@ -1,6 +1,6 @@
 namespace Oskra.TorvekSDK.Runtime;
 
-/// <summary>The identifiers, keys and links of the game's accounts with outside services. None is built in, and none is ever logged.</summary>
+/// <summary>The ids, keys and links of the game's accounts with outside services. None is built in or ever logged.</summary>
 public class TorvekServiceKeys
 {
     public string consentPlatform_settingsId { get; set; } = "";

@@ -5,7 +5,8 @@ public sealed class TorvekSettingsInstaller(GameSettings settings) : Module
 {
     protected override void Load(ContainerBuilder builder)
     {
-        var config = new TorvekConfigObject { quiventa_isEnabled = settings.Analytics.Enabled, quiventa_gameId = settings.Analytics.GameId };
+        var config = new TorvekConfigObject { quiventa_isEnabled = settings.Analytics.Enabled };
+        config.SetQuiventaGameId(settings.Analytics.GameId);
         config.CopyKeysFrom(settings.ServiceKeys);
 
         builder.RegisterInstance(config);

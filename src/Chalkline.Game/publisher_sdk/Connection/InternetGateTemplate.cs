@@ -35,7 +35,8 @@ public static class InternetGateTemplate
             ],
         };
 
-        return new Node("TorvekInternet") { Children = [lostPanel] }.Attach(new TorvekInternetAvailabilityController(network, reachability, settings)
+        var gate = new Node("TorvekInternet") { Children = [lostPanel] };
+        return gate.Attach(new TorvekInternetAvailabilityController(network, reachability, settings)
         {
             LostPanel = lostPanel,
             Bg = bg,

@@ -1,6 +1,6 @@
 namespace Oskra.TorvekSDK.Runtime;
 
-/// <summary>When the consent platform is the consent source: collects the player's answers, then gives them to the other adapters.</summary>
+/// <summary>As the consent source, collects the player's answers through the platform and gives them to the other adapters.</summary>
 public sealed class TorvekConsentAdapter(IConsentPlatform platform) : TorvekComponent
 {
     private bool _initializedGdpr;
@@ -17,12 +17,16 @@ public sealed class TorvekConsentAdapter(IConsentPlatform platform) : TorvekComp
         platform.SceneObject?.SetParent(torvekTransform);
         LogDebug("InitGdpr end");
         foreach (var (templateId, name, status, version, isEssential) in _consents)
-            LogDebug($"dataProcessor: {name} , templateId: {templateId} , status: {status} , version: {version} , isEssential: {isEssential}");
+        {
+            LogDebug($"dataProcessor: {name} , templateId: {templateId} , status: {status} , version: {version} , "
+                + $"isEssential: {isEssential}");
+        }
     }
 
     public bool GetConsentByTemplateIdOrName(string? templateIdOrName, bool isGvl)
     {
-        var record = _consents.FirstOrDefault(consent => consent.TemplateId == templateIdOrName || consent.DataProcessor == templateIdOrName);
+        var record = _consents.FirstOrDefault(consent =>
+            consent.TemplateId == templateIdOrName || consent.DataProcessor == templateIdOrName);
         var result = templateIdOrName is null || record is { Status: true };
         LogDebug($"GetConsentByTemplateIdOrName templateIdOrName: {templateIdOrName} , result: {result}");
         return result;

@@ -31,7 +31,8 @@ public sealed class TorvekProgressEvents
             [InitializationEnd] = new(100, "Initialization - End"),
         };
 
-    private readonly Dictionary<LoadingDictionaryKey, ProgressEvent> _events = LoadingDictionary.Keys.ToDictionary(key => key, _ => new ProgressEvent());
+    private readonly Dictionary<LoadingDictionaryKey, ProgressEvent> _events =
+        LoadingDictionary.Keys.ToDictionary(key => key, _ => new ProgressEvent());
 
     public Dictionary<StopwatchDictionaryKey, StopwatchDictionaryValue> StopwatchDictionary { get; } =
         Enum.GetValues<StopwatchDictionaryKey>().ToDictionary(key => key, _ => new StopwatchDictionaryValue(0));

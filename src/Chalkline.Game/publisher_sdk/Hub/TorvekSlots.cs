@@ -7,7 +7,8 @@ public delegate void RewardedAdRequest(string placement, Action onSuccess, Actio
 public delegate void EconomySink(string key, int amount, string type, string where);
 
 public delegate void AdRevenueSink(
-    string monetizationNetwork, double eventRevenue, string adType, string adUnitId, string country, string placement, string revenueCurrency);
+    string monetizationNetwork, double eventRevenue, string adType, string adUnitId, string country,
+    string placement, string revenueCurrency);
 
 /// <summary>Where the adapters plug into the hub. Nothing is ever taken out again.</summary>
 public sealed class TorvekSlots

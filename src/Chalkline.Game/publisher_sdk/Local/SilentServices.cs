@@ -2,7 +2,7 @@ using Oskra.TorvekSDK.Runtime._Torvek;
 
 namespace Oskra.TorvekSDK.Runtime.Local;
 
-/// <summary>Stands in for the analytics, social and attribution SDKs and the store. It starts at once, and keeps and sends nothing.</summary>
+/// <summary>Stands in for the analytics, social and attribution SDKs and the store. It keeps and sends nothing.</summary>
 public sealed class SilentServices : IFirstAnalyticsSdk, ISecondAnalyticsSdk, ISocialSdk, IAttributionSdk, IPurchasePlugin
 {
     bool ISocialSdk.IsInitialized => true;

@@ -33,7 +33,8 @@ public sealed partial class TorvekMediationAdapter(IMediationSdk sdk) : TorvekCo
 
     public void HasInterstitial(Action onSuccess, Action<string> onFail) => Has(AdFormat.Interstitial, onSuccess, onFail);
 
-    public void ShowRewarded(string placement, Action onSuccess, Action<string> onFail) => Show(AdFormat.Rewarded, placement, onSuccess, onFail);
+    public void ShowRewarded(string placement, Action onSuccess, Action<string> onFail) =>
+        Show(AdFormat.Rewarded, placement, onSuccess, onFail);
 
     public void ShowInterstitial(Action onSuccess, Action<string> onFail) => Show(AdFormat.Interstitial, null, onSuccess, onFail);
 

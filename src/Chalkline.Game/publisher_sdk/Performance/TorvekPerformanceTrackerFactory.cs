@@ -6,7 +6,8 @@ public static class TorvekPerformanceTrackerFactory
     private static readonly EngineLocal<Dictionary<string, TorvekPerformanceTracker>> _trackers = new(() => []);
 
     /// <summary>An id that is taken keeps its tracker, with the settings it has.</summary>
-    public static TorvekPerformanceTracker? CreateTracker(Node parent, string id, TrackingType type, SaveDataType saveDataType, int saveInterval)
+    public static TorvekPerformanceTracker? CreateTracker(
+        Node parent, string id, TrackingType type, SaveDataType saveDataType, int saveInterval)
     {
         if (GetTracker(id) is { } existing)
         {

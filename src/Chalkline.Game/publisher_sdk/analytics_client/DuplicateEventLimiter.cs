@@ -11,7 +11,8 @@ internal sealed class DuplicateEventLimiter
     private const float RATE_LIMIT_COOLDOWN = 1;
     private const int CallsPerCleanup = 100;
 
-    private static readonly string[] LimitedLabels = [nameof(TorvekEventLabels.Torvek_Progression), nameof(TorvekEventLabels.Torvek_GameEconomy)];
+    private static readonly string[] LimitedLabels =
+        [nameof(TorvekEventLabels.Torvek_Progression), nameof(TorvekEventLabels.Torvek_GameEconomy)];
 
     private int _cleanupCallCounter;
 

@@ -109,7 +109,13 @@ public sealed class QuiventaApi(INetwork network, AnalyticsSettings settings)
             return Task.CompletedTask;
         }
 
-        var body = new EventData { ["gaid"] = session.GaID, ["seid"] = session.SeID, ["event_name"] = eventName, ["event_data"] = eventData };
+        var body = new EventData
+        {
+            ["gaid"] = session.GaID,
+            ["seid"] = session.SeID,
+            ["event_name"] = eventName,
+            ["event_data"] = eventData,
+        };
         return HttpPost(WebAddress.OfRoute(BaseURLEvent, RouteNameCustomEvent), body, callbacks, NoTimeout);
     }
 

@@ -35,4 +35,6 @@ public sealed class QuiventaResponseHandleAttribution : QuiventaResponse;
 public sealed class QuiventaResponseCustomEvent : QuiventaResponse;
 
 /// <summary>The A/B test that the player is in, if any.</summary>
-public sealed record AbTestInfo([property: JsonPropertyName("id")] string? Id = null, [property: JsonPropertyName("variantid")] int? VariantId = null);
+public sealed record AbTestInfo(
+    [property: JsonPropertyName("id")] string? Id = null,
+    [property: JsonPropertyName("variantid")] int? VariantId = null);

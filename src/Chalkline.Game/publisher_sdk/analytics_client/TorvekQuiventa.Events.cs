@@ -89,7 +89,8 @@ public sealed partial class TorvekQuiventa
         foreach (var response in ad.Waterfall.NetworkResponses.Where(response => response.IsLoaded))
             latencies[response.NetworkName] = response.LatencyMillis;
 
-        var data = Describe(impression.MediationPlatform, ad, ad.Waterfall, new() { ["revenue"] = ad.Revenue, ["precision"] = ad.RevenuePrecision });
+        var earnings = new EventData { ["revenue"] = ad.Revenue, ["precision"] = ad.RevenuePrecision };
+        var data = Describe(impression.MediationPlatform, ad, ad.Waterfall, earnings);
         data["latencyNetwork"] = latencies;
         return data;
     }

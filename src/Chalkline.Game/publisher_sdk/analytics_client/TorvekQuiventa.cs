@@ -5,7 +5,8 @@ using Oskra.TorvekSDK.Runtime._Torvek.EventStructure;
 namespace Oskra.TorvekSDK.Runtime._Quiventa;
 
 /// <summary>The client of the publisher's analytics service. Without an open session, events are dropped.</summary>
-public sealed partial class TorvekQuiventa(QuiventaApi api, IDeviceIdentity device) : TorvekComponent, ITorvekThirdPartySdkAsyncInitialization
+public sealed partial class TorvekQuiventa(QuiventaApi api, IDeviceIdentity device)
+    : TorvekComponent, ITorvekThirdPartySdkAsyncInitialization
 {
     private const float ReopenDelay = 0.2f;
 

@@ -78,7 +78,8 @@ public sealed class SaveFileTests : IDisposable
         using var game = new TestEngine();
         game.ExpectError(Refused);
         var files = new LockedFiles();
-        var saves = new SaveLoadSystem(new DataRegister(), new BinaryDataFormatter(), files, new FilePathProvider(game.Data), new SaveDataProvider());
+        var saves = new SaveLoadSystem(
+            new DataRegister(), new BinaryDataFormatter(), files, new FilePathProvider(game.Data), new SaveDataProvider());
         saves.Load();
 
         saves.SaveAll();

@@ -5,5 +5,6 @@ public sealed class GameplayStatesFactory(ILifetimeScope container)
 {
     internal static readonly Type[] StateTypes = [typeof(StartGameState), typeof(GameState), typeof(WinGameState), typeof(LoseGameState)];
 
-    public Dictionary<Type, IExitableState> CreateStates() => StateTypes.ToDictionary(type => type, type => (IExitableState)container.Resolve(type));
+    public Dictionary<Type, IExitableState> CreateStates() =>
+        StateTypes.ToDictionary(type => type, type => (IExitableState)container.Resolve(type));
 }
