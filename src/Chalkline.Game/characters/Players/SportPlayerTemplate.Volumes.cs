@@ -11,9 +11,12 @@ public sealed partial class SportPlayerTemplate
     private const float InteractionZoneRadius = 1.1f;
     private const float InteractionZoneHeight = 7f;
 
-    // With the ball's radius this stays under the 0.8 by which a bounce pass swings aside, and under a high pass.
-    private const float BlockRadius = 0.33f;
-    private const float BlockHeight = 3.4f;
+    // A blocker is wide where his arms are, which is where a straight pass flies, and narrow below, where a bounce pass
+    // swings by. A high pass clears him.
+    private const float BlockLegsRadius = 0.05f;
+    private const float BlockArmsRadius = 0.7f;
+    private const float BlockArmsBottom = 2.3f;
+    private const float BlockHeight = 3.5f;
 
     // It rides on the hips, and takes in the feet and the ball in every aiming pose, those in mid-air too.
     private const float StartAreaRadius = 2.3f;
@@ -52,8 +55,14 @@ public sealed partial class SportPlayerTemplate
     private static BlockCollidersContainer BuildBlockColliders(Node body)
     {
         var node = body.Add(new Node("Block") { Layer = GameLayers.PlayerBodies });
-        var torso = new CapsuleCollider { Radius = BlockRadius, Height = BlockHeight, Center = Vector3.Up * BlockHeight / 2f };
-        return new([node.Attach(torso)]);
+        var legs = new CapsuleCollider { Radius = BlockLegsRadius, Height = BlockHeight, Center = Vector3.Up * BlockHeight / 2f };
+        var arms = new CylinderCollider
+        {
+            Radius = BlockArmsRadius,
+            Height = BlockHeight - BlockArmsBottom,
+            Center = Vector3.Up * (BlockHeight + BlockArmsBottom) / 2f,
+        };
+        return new([node.Attach(legs), node.Attach(arms)]);
     }
 
     private static TrajectoryWidgetsContainer BuildTouchAreas(Node body, Node hips)

@@ -8,8 +8,18 @@ public sealed record InterractionZonesContainer(
     /// </summary>
     private static readonly Vector3 OpponentPassScale = new(0.45f, 0.72f, 0.45f);
 
+    /// <summary>
+    /// The camera stands well behind the holder, so on a diagonal pass its line of sight runs a long way beside the ball's lane.
+    /// An opponent's body zone is wide enough to be met all the same; whether he then stops the ball is up to his body.
+    /// </summary>
+    private static readonly Vector3 OpponentBodyScale = new(2.8f, 1.3f, 2.8f);
+
     public List<SportPlayerZone> All => [PassArea, InterractionArea, AskForJumpPass];
 
-    public void FitTo(SportPlayerTeamType team) =>
-        PassArea.Node.LocalScale = team == SportPlayerTeamType.Enemy ? OpponentPassScale : Vector3.One;
+    public void FitTo(SportPlayerTeamType team)
+    {
+        var isOpponent = team == SportPlayerTeamType.Enemy;
+        PassArea.Node.LocalScale = isOpponent ? OpponentPassScale : Vector3.One;
+        InterractionArea.Node.LocalScale = isOpponent ? OpponentBodyScale : Vector3.One;
+    }
 }
