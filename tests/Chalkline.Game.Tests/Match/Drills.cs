@@ -3,13 +3,13 @@ namespace Chalkline.Game.Tests.Match;
 /// <summary>Small levels that set up one situation each.</summary>
 internal static class Drills
 {
-    /// <summary>Outside the arc: Friend_2 is open, Friend_3 has a defender in his lane, and Friend_4 calls for a lob.</summary>
+    /// <summary>Outside the arc: Friend_2 is open, Friend_3 has a defender in his lane, Friend_4 calls for a lob, and no play leads to Friend_5.</summary>
     public const string HalfCourt = """
         {
           "score": [10, 12],
           "players": {
-            "Friend_1": "at 0,6", "Friend_2": "at 6,16", "Friend_3": "at -6,17", "Friend_4": "at 5.5,23",
-            "Enemy_1": "at -3,11.5", "Enemy_2": "at 12,24",
+            "Friend_1": "at 0,6", "Friend_2": "at 6,16", "Friend_3": "at -6,17", "Friend_4": "at 4.5,22",
+            "Friend_5": "at -4.5,24", "Enemy_1": "at -3,11.5", "Enemy_2": "at 12,24",
           },
           "plays": {
             "Friend_1": {
@@ -24,7 +24,7 @@ internal static class Drills
         """;
 
     public const string Dunk = """
-        { "players": { "Friend_1": "at 1,18.3" }, "plays": { "Friend_1": { "start": { "Friend_1": "throw DunkStart" } } } }
+        { "players": { "Friend_1": "at 1,18.3", "Enemy_1": "at -5,20" }, "plays": { "Friend_1": { "start": { "Friend_1": "throw DunkStart" } } } }
         """;
 
     public static string Level(params string[] acts) => $$"""
