@@ -33,6 +33,7 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<UniversalCurrenciesProcessorInstaller>();
         builder.RegisterModule<UniversalCurrencyDataInstaller>();
         builder.RegisterModule<CurrencyBarInstaller>();
+        builder.RegisterModule<OffersInstaller>();
 
         // Interface, sound and feedback
         builder.RegisterModule<AudioServiceInstaller>();

@@ -6,7 +6,7 @@ public sealed class UniversalCurrencyDataCollectionProvider(UniversalCurrencyDat
 
     public UniversalCurrencyData? GetUniversalCurrencyData(UniversalResourceType type) => _cache.GetValueOrDefault(type);
 
-    /// <summary>Such as "25 coins"; empty for a currency without a record.</summary>
+    /// <summary>The amount and then the suffix, which is an icon tag; empty for a currency without a record.</summary>
     public string GetCurrencyAmountLabel(CurrencyAmount amount) =>
         GetUniversalCurrencyData(amount.ResourceType) is { } data ? $"{amount.Amount} {data.Suffix}" : "";
 }

@@ -5,8 +5,8 @@ public sealed class UniversalCurrencyDataInstaller : Module
     {
         builder.Register(_ => new UniversalCurrencyDataCollection(
         [
-            new(UniversalResourceType.Coins, Icons.Coin, "coins"),
-            new(UniversalResourceType.Energy, Icons.Energy, "energy"),
+            new(UniversalResourceType.Coins, Icons.Coin, "<icon=coin>"),
+            new(UniversalResourceType.Energy, Icons.Energy, "<icon=energy>"),
         ])).SingleInstance();
         builder.RegisterService<UniversalCurrencyDataCollectionProvider>().AutoActivate();
     }

@@ -6,9 +6,10 @@ public sealed class EditorGameRunnerBootstrapInstaller(EditorGameLevelData? star
     {
         builder.RegisterModule<GameSceneInstaller>();
 
-        // These take the place of the game's own: the scene is never left, throws are free and nothing is reported.
+        // These take the place of the game's own: the scene is never left, throws are free, no pop-up opens and nothing is reported.
         builder.RegisterModule<EditorCustomSceneControllerInstaller>();
         builder.RegisterModule<EditorGameEnergyServiceInstaller>();
+        builder.RegisterModule<EditorGameScenePopUpsServiceInstaller>();
         builder.RegisterModule<EditorCustomAnalyticsServiceInstaller>();
 
         builder.RegisterModule<EditorSceneControlServiceInstaller>();

@@ -42,7 +42,7 @@ public sealed class GameSceneInstaller : Module
         builder.RegisterService<GameThrowHintsService>();
 
         // Pop-ups
-        builder.RegisterService<GeneralGameScenePopUpsService>();
+        builder.RegisterModule<GameScenePopUpsServiceInstaller>();
 
         // Tutorials
         builder.RegisterService<GameplayTutorialsService>();

@@ -1,5 +1,5 @@
 /// <summary>Slides a container in from one marked place to another. All three share a parent.</summary>
-public sealed class UIWidgetMoveIn(Element moveContainer, Node hideArea, Node showArea, Element? canvasGroup = null) : Component
+public class UIWidgetMoveIn(Element moveContainer, Node hideArea, Node showArea, Element? canvasGroup = null) : Component
 {
     private const float MoveSeconds = 0.1f;
     private const float FadeSeconds = 0.04f;

@@ -8,7 +8,7 @@ public class PopUpLayer : Canvas
         Container = Add(new Element("Content"));
     }
 
-    public Element? Shade { get; }
+    public Image? Shade { get; }
 
     /// <summary>As large as the screen.</summary>
     public Element Container { get; }

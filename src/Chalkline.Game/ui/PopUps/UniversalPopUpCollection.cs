@@ -4,6 +4,11 @@ public sealed class UniversalPopUpCollection(IReadOnlyList<Delegate?> gamePopUps
     /// <summary>Every pop-up of the game, one a line.</summary>
     public static UniversalPopUpCollection OfGame => new(
     [
+        GameSettingsPopUpTemplate.Build,
+        RewindPopUpTemplate.Build,
+        EnergyPopUpTemplate.Build,
+        LevelWinPopUpTemplate.Build,
+        SeasonStatisticsPopUpTemplate.Build,
     ]);
 
     private IEnumerable<Delegate> Templates => gamePopUps.OfType<Delegate>();

@@ -1,0 +1,2 @@
+/// <summary>How one goal turned out.</summary>
+public sealed record GoalResultData(string GoalName, bool IsCompleted);
