@@ -5,7 +5,7 @@ namespace Chalkline.Harness;
 /// <summary>
 /// A line from the ball holder to something in the world, as a player would mean it. In writing it is a target and then
 /// optionally <c>left</c> or <c>right</c> for a bend. The targets are a role such as <c>Friend_2</c>; <c>rim</c>,
-/// <c>board</c>, <c>spin</c>, <c>short</c> and <c>wide</c>; and a floor point <c>x,z</c>.
+/// <c>board</c>, <c>spin</c>, <c>short</c> and <c>wide</c>; a floor point <c>x,z</c>; and a point in the air <c>x,y,z</c>.
 /// </summary>
 /// <param name="Bend">How far its middle bulges to the right, in screen units.</param>
 public sealed record Stroke(string Target, float Bend = 0f)
@@ -44,8 +44,15 @@ public sealed record Stroke(string Target, float Bend = 0f)
         if (HoopTargets.TryGetValue(Target, out var offset))
             return CourtMeasures.AttackedHoop + CourtMeasures.RimCenter + game.Camera.Node.Rotation * new Vector3(offset, 0f);
 
-        return Target.Split(',') is [var x, var z]
-            ? new(float.Parse(x, CultureInfo.InvariantCulture), 0f, float.Parse(z, CultureInfo.InvariantCulture))
-            : ChestOf(game.Player(Enum.Parse<ModularPlayerID>(Target)));
+        return Target.Split(',') switch
+        {
+            [var x, var z] => new(Number(x), 0f, Number(z)),
+            [var x, var y, var z] => new(Number(x), Number(y), Number(z)),
+            _ => ChestOf(game.Player(Enum.Parse<ModularPlayerID>(Target))),
+        };
     }
+
+    public override string ToString() => Target + (Bend < 0f ? " left" : Bend > 0f ? " right" : "");
+
+    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 }

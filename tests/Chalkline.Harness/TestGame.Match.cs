@@ -31,15 +31,18 @@ public partial class TestGame
 
     /// <summary>Opens the game scene with a level of the catalogue, or one given as JSON, and plays to its first aiming frame.</summary>
     public static TestGame StartMatch(string levelIdOrJson, TestOptions? options = null, GameSettings? settings = null, int levelIndex = 0) =>
-        WithServices(options, settings).Setting(game =>
-        {
-            game.Get<CareerService>().TryToBuildFirstSeason();
-            var handOver = game.Get<GameLevelTransitionData>();
-            handOver.GameplayProgressionServiceType = GameplayProgressionServiceType.Career;
-            handOver.SeasonLevelData = game.LevelData(levelIdOrJson, levelIndex);
-            game.Scenes.Open((int)SceneType.GameScene);
-            game.UntilAiming();
-        });
+        WithServices(options, settings).Setting(game => game.OpenMatch(levelIdOrJson, levelIndex));
+
+    /// <summary>Opens a new game scene, in which no goal has been met yet, and plays to the level's first aiming frame.</summary>
+    public void OpenMatch(string levelIdOrJson, int levelIndex = 0)
+    {
+        Get<CareerService>().TryToBuildFirstSeason();
+        var handOver = Get<GameLevelTransitionData>();
+        handOver.GameplayProgressionServiceType = GameplayProgressionServiceType.Career;
+        handOver.SeasonLevelData = LevelData(levelIdOrJson, levelIndex);
+        Scenes.Open((int)SceneType.GameScene);
+        UntilAiming();
+    }
 
     public SportPlayer Player(ModularPlayerID role) =>
         Get<SportPlayersService>().GetTargetPlayer(role) ?? throw new InvalidOperationException($"{role} is not in this act.");

@@ -1,0 +1,121 @@
+namespace Chalkline.Harness;
+
+/// <summary>A level did not play as recorded. The message tells its author where and how.</summary>
+public sealed class LevelException(string message) : Exception(message);
+
+/// <summary>Plays recorded routes through the pointer, and holds every aiming frame on the way to what a player needs of it.</summary>
+public sealed class LevelPlayer(TestGame game, string levelId)
+{
+    private const float BodyWidth = 1.3f;
+
+    // Clear of the screen's edges, and of the score board at its top.
+    private static readonly Rect InView = Rect.Between(new(50f, 100f), new(Screen.Width - 50f, Screen.Height - 250f));
+
+    public GameLevelConfig Level { get; } = game.Get<UniqueLevelsCollectionConfigProvider>().RequestLevelConfigByID(levelId)!;
+
+    /// <summary>Every pass so far, as the play it left and the play it led to.</summary>
+    public HashSet<(ModularGameActionImproved From, ModularGameActionImproved To)> TakenBranches { get; } = [];
+
+    /// <summary>Raised before each stroke, with the route and the throw's index in it.</summary>
+    public event Action<Route, int>? Aiming;
+
+    /// <summary>Plays the level from its start, and gives the goals that the win left unmet.</summary>
+    /// <param name="error">How far off its target every stroke ends, in screen units.</param>
+    public List<string> PlayLevel(IEnumerable<Route> run, Vector2 error = default)
+    {
+        Explain("act 0", () => game.OpenMatch(levelId));
+        foreach (var route in run)
+            Play(route, error);
+
+        Explain("after the last route", () => game.Until(() => game.Runner.ActIndex == Level.GameActs.Count, limit: 5f));
+        return [.. game.Get<GameGoalsService>().RequestGameGoalsProcessors()
+            .Where(goal => !goal.IsCompleted())
+            .Select(goal => goal.RequestDescription())];
+    }
+
+    /// <summary>Plays one act by itself.</summary>
+    public void PlayAct(Route route)
+    {
+        Explain($"act {route.Act}", () => game.Replay(levelId, route.Act));
+        Play(route, error: default);
+    }
+
+    private void Play(Route route, Vector2 error)
+    {
+        var play = Level.GameActs[route.Act].StartGameAction;
+        game.Get<EnergyResourceService>().AddResource(route.Strokes.Count);
+        foreach (var (index, stroke) in route.Strokes.Index())
+        {
+            var where = $"act {route.Act}, throw {index} of \"{route}\"" + (error == default ? "" : $", ending {error} off");
+            Explain(where, () =>
+            {
+                if (!game.IsAiming)
+                    game.UntilAiming();
+                Aiming?.Invoke(route, index);
+                CheckFrame(stroke);
+                play = Throw(stroke with { Error = error }, play, isLast: index == route.Strokes.Count - 1);
+            });
+        }
+    }
+
+    private void CheckFrame(Stroke stroke)
+    {
+        var target = game.Camera.WorldToScreen(stroke.WorldTarget(game));
+        if (target.Z <= 0f || !InView.Contains(target.XY))
+            throw new LevelException($"{stroke.Target} is out of view, at {target.X:0},{target.Y:0} of the screen");
+
+        var players = game.Get<SportPlayersService>().ActPlayers;
+        foreach (var (index, one) in players.Index())
+        {
+            if (players.Skip(index + 1).FirstOrDefault(other => Apart(one, other) < BodyWidth) is { } other)
+                throw new LevelException($"{one.ModularPlayerID} and {other.ModularPlayerID} stand inside each other");
+        }
+    }
+
+    private ModularGameActionImproved Throw(Stroke stroke, ModularGameActionImproved play, bool isLast)
+    {
+        var expected = isLast ? Outcome.Won : Outcome.Caught;
+        var outcome = game.Throw(stroke);
+        if (outcome != expected)
+            throw new LevelException($"{outcome} instead of {expected} ({DescribeLaunch()})");
+        if (isLast)
+            return play;
+
+        var catcher = game.Runner.Holder!.ModularPlayerID;
+        if (catcher.ToString() != stroke.Target)
+            throw new LevelException($"{catcher} caught it instead");
+
+        var next = play.PotentialGameActions.First(candidate => candidate.PlayerWhoCatchedBall == catcher);
+        TakenBranches.Add((play, next));
+        return next;
+    }
+
+    private string DescribeLaunch() => game.LastLaunch switch
+    {
+        null => "the stroke launched nothing",
+        { DunkData: not null } => "it was taken for a dunk",
+        { StatisticsDataScore: { } shot } => $"it was taken for a shot: {shot.ShotTriggerType}",
+        var pass => $"it was taken for a pass: {pass.PlayerIntersectionCalculationsType}" + string.Concat(
+            pass.OverrideCommandsData.OverridePlayerCommands?.Select(order => $", {order.ModularPlayerID} {order.CommandType}") ?? []),
+    };
+
+    private void Explain(string where, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure) when (failure is LevelException or TimeoutException)
+        {
+            var court = game.Get<SportPlayersService>().ActPlayers.Select(Describe);
+            throw new LevelException(
+                $"{levelId} at {game.Options.FrameRate} frames a second, {where}: {failure.Message}.\n{string.Join("\n", court)}");
+        }
+    }
+
+    private static string Describe(SportPlayer player) =>
+        $"  {player.ModularPlayerID} at {player.Node.Position.X:0.0},{player.Node.Position.Z:0.0}, "
+        + $"heading {player.Node.Angles.Y:0}, {player.StateMachineHandler.CurrentState?.GetType().Name}";
+
+    private static float Apart(SportPlayer one, SportPlayer other) => (one.Node.Position - other.Node.Position).Flat.Length();
+}
