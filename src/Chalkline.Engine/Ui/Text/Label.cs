@@ -27,6 +27,9 @@ public class Label(string text, TextStyle style) : Graphic
 
     public bool ReadsTags { get; set; } = true;
 
+    /// <summary>Multiplies the letters' colour, from the top of a capital down to the baseline of each line.</summary>
+    public (Color Top, Color Bottom)? Gradient { get; set; }
+
     /// <summary>The room that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size * _fontSize;
 
@@ -72,6 +75,9 @@ public class Label(string text, TextStyle style) : Graphic
         }
     }
 
+    private Color ShadeAt(float height) =>
+        Gradient is var (top, bottom) ? Color.Lerp(bottom, top, height / (FontFace.CapHeight * _fontSize)) : Color.White;
+
     private void PaintMarks(Painter painter, Color? ink, float outline, float drop)
     {
         var (layout, atlas) = (Layout, GlyphAtlas.Current);
@@ -90,7 +96,11 @@ public class Label(string text, TextStyle style) : Graphic
                 {
                     var glyph = atlas[new(mark.Letter, mark.Weight, Style.Slanted, pixelSize, outline)];
                     var color = ink ?? (mark.Color is { } own ? own with { A = own.A * Color.A } : Color);
-                    painter.Rectangle(new(pen + glyph.Area.Min * unitsPerPixel, glyph.Area.Size * unitsPerPixel), glyph.Page, glyph.Uv, color);
+                    var area = new Rect(pen + glyph.Area.Min * unitsPerPixel, glyph.Area.Size * unitsPerPixel);
+                    if (ink is null && Gradient is not null)
+                        painter.Rectangle(area, glyph.Page, glyph.Uv, color * ShadeAt(area.Max.Y - pen.Y), color * ShadeAt(area.Y - pen.Y));
+                    else
+                        painter.Rectangle(area, glyph.Page, glyph.Uv, color);
                 }
                 else if (mark.Icon is not null && ink is null)
                 {
