@@ -35,11 +35,11 @@ public sealed class GameSceneInstaller : Module
         builder.RegisterModule<GameGoalsServiceInstaller>();
 
         // The interface
-        builder.RegisterService<GameUIService>();
-        builder.RegisterService<WorldFlyingMessageService>();
-        builder.RegisterService<PlayerStarService>();
-        builder.RegisterService<GamePlayHapticsService>();
-        builder.RegisterService<GameThrowHintsService>();
+        builder.RegisterModule<GameUIServiceInstaller>();
+        builder.RegisterModule<WorldFlyingMessageServiceInstaller>();
+        builder.RegisterModule<PlayerStarServiceInstaller>();
+        builder.RegisterModule<GamePlayHapticsServiceInstaller>();
+        builder.RegisterModule<GameThrowHintsServiceInstaller>();
 
         // Pop-ups
         builder.RegisterModule<GameScenePopUpsServiceInstaller>();

@@ -1,8 +1,5 @@
 public sealed class GameInputServiceInstaller : Module
 {
-    // A press on the top bar belongs to its buttons.
-    private const float TopBarHeight = 170f;
-
     protected override void Load(ContainerBuilder builder)
     {
         builder.RegisterObject<GameInputController>(BuildController);
@@ -11,7 +8,8 @@ public sealed class GameInputServiceInstaller : Module
 
     private static GameInputController BuildController(InputQueue input)
     {
-        var touchArea = new Element { Place = Place.Inset(new Edges(0f, TopBarHeight, 0f, 0f)) };
+        // A press on the top bar belongs to its buttons.
+        var touchArea = new Element { Place = Place.Inset(new Edges(0f, HudBands.TopBar, 0f, 0f)) };
         return new Canvas("Touch area") { Children = [touchArea] }.Attach(new GameInputController(touchArea, input));
     }
 }

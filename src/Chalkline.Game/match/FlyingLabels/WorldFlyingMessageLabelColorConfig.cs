@@ -1,0 +1,12 @@
+public enum WorldFlyingMessageColorType { Default, Compliment, Fail }
+
+/// <param name="OriginalColorBottom">The label's own colour, which the gradient multiplies.</param>
+public sealed record WorldFlyingMessageLabelColorData(
+    WorldFlyingMessageColorType MessageColorType, Color OriginalColorBottom, Color GradientColorTop, Color GradientColorBottom);
+
+/// <summary>The colours of the flying label in each mood.</summary>
+public sealed record WorldFlyingMessageLabelColorConfig(List<WorldFlyingMessageLabelColorData> ColorsDataCollection)
+{
+    public static WorldFlyingMessageLabelColorConfig Load(ContentFolder content) =>
+        new(content.Read<List<WorldFlyingMessageLabelColorData>>("match/flying-label-colors.json"));
+}

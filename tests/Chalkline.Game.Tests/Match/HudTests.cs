@@ -1,0 +1,158 @@
+using static ModularPlayerID;
+
+namespace Chalkline.Game.Tests.Match;
+
+public class HudTests
+{
+    // A moment in which the hero gets the ball and dunks, and a last act with one shot.
+    private const string Level = """
+        {
+          "friends": { "club": "Rivers", "players": ["PLACEHOLDER", "player-1", "player-5", "player-10", "player-11"] },
+          "enemies": { "club": "Phantoms" },
+          "goals": ["win", "flawless", "dunk"],
+          "acts": [{
+            "score": [71, 74],
+            "moment": { "name": "The Comeback", "year": "1998" },
+            "players": { "Friend_2": "at 0,6", "Friend_1": "at 3,19", "Friend_3": "at -4,16", "Enemy_1": "at -9,9" },
+            "plays": {
+              "Friend_2": { "start": { "Friend_2": "bounce" }, "next": ["Friend_1", "Friend_3"] },
+              "Friend_1": { "start": { "Friend_1": "turn hoop; throw DunkStart" } },
+              "Friend_3": {},
+            },
+          }, {
+            "score": [80, 82],
+            "players": { "Friend_1": "at 0,6", "Enemy_1": "at -9,9" },
+            "plays": { "Friend_1": {} },
+          }],
+        }
+        """;
+
+    private const string DunkHint = "You can dunk now!";
+
+    [Fact]
+    public void TheScreenFollowsALevelFromItsMomentToTheWin()
+    {
+        using var game = TestGame.StartMatch(Level);
+        Assert.True(game.Shows("The Comeback") && game.Shows("71") && game.Shows("PHANTOMS"));
+        Assert.False(game.Shows(DunkHint) || game.Shows("FINAL ATTACK"));
+        Assert.Equal(["Hero star"], StarsOver(game, Friend_1));
+        Assert.Equal(["Star"], StarsOver(game, Friend_3));
+
+        Assert.Equal(Outcome.Caught, game.Throw("Friend_1"));
+        Assert.Equal("GOT IT!", game.The<WorldFlyingMessageWidget>().ShownText);
+        game.UntilAiming();
+        Assert.True(game.Shows(DunkHint));
+        Assert.Null(game.The<WorldFlyingMessageWidget>().ShownText);
+        Assert.Empty(StarsOver(game, Friend_1).Concat(StarsOver(game, Friend_3)));
+
+        Assert.Equal(Outcome.Won, game.Throw("rim"));
+        game.Run(0.3f);
+        Assert.True(game.Shows("73") && game.Shows("2 points"));
+        Assert.False(game.Shows(DunkHint));
+        Assert.Equal([VibrationStrength.Medium, VibrationStrength.Heavy], game.Vibrations);
+
+        game.Until(() => game.Shows("FINAL ATTACK"));
+        Assert.Equal(Outcome.Won, game.Throw("rim"));
+        game.Run(0.3f);
+        Assert.True(game.Shows("83") && game.Shows("3 points"));
+
+        game.Until(() => game.Runner.Attempt == AttemptState.Over);
+        var ui = game.Get<GameUI>();
+        Assert.False(ui.GameplayWidget.IsLive);
+        Assert.True(ui.GameCurrenciesPanelPanel.IsLive);
+    }
+
+    [Fact]
+    public void AReplayedActComfortsThePlayerAndDoesNotPresentItsMomentAgain()
+    {
+        using var game = TestGame.StartMatch(Level);
+
+        Assert.NotEqual(Outcome.Won, game.Throw("4,11"));
+        game.Until(() => game.Shows("Try again!") || game.Shows("Don't give up!"));
+        game.UntilAiming();
+
+        Assert.False(game.Shows("The Comeback"));
+        Assert.Single(StarsOver(game, Friend_3));
+    }
+
+    [Fact]
+    public void TheTopBarReportsItsButtons()
+    {
+        using var game = TestGame.StartMatch(Level);
+        var (ui, service) = (game.Get<GameUI>(), game.Get<GameUIService>());
+        List<string> clicks = [];
+        service.OnGameSettingsClicked.Clear();
+        service.OnCurrencyWidgetClicked.Clear();
+        service.OnGameSettingsClicked.Add(() => clicks.Add("Settings"));
+        service.OnCurrencyWidgetClicked.Add(widget => clicks.Add($"{widget.UniversalResourceType}"));
+
+        game.Tap(ui.GameplayWidget.SettingsButton);
+        game.Run(0.5f);
+        game.Tap("50/50");
+        game.Run(0.5f);
+
+        Assert.Equal(["Settings", "Energy"], clicks);
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(1f, true)]
+    public void ALayoutHidesOnlyAHintThatIsStillOpening(float secondsShown, bool stays)
+    {
+        using var game = TestGame.StartMatch(Level);
+        var ui = game.Get<GameUIService>();
+
+        ui.TryToShowThrowHintMessage(DunkHint);
+        game.Run(secondsShown);
+        ui.ShowLayoutGameplay();
+        game.Run(1f);
+
+        Assert.Equal(stays, game.Shows(DunkHint));
+    }
+
+    [Fact]
+    public void TheClubsAreIntroducedOnceAndOnlyWhenBothAreKnown()
+    {
+        using var game = TestGame.StartMatch(Level);
+        var ui = game.Get<GameUIService>();
+        Assert.True(Introduces());
+        Assert.False(Introduces());
+
+        ui.ForceReset();
+        ui.SetSportClubsData(new(SportClubType.Rivers, SportClubType.None));
+        Assert.False(Introduces() || game.Shows("RIVERS"));
+
+        bool Introduces()
+        {
+            ui.ShowLayoutGameplay();
+            ui.TryToShowTeamsIntroWidget();
+            game.Run(1.5f);
+            return game.Shows("VS");
+        }
+    }
+
+    [Fact]
+    public void StarsRunOutByDesignAndAShrinkingOneCanBeTakenAgain()
+    {
+        using var game = TestGame.StartMatch(Level);
+        var stars = game.Get<PlayerStarService>();
+
+        stars.RemoveAllHints();
+        for (var i = 0; i < 6; i++)
+            stars.ActivateHintFor(Friend_2);
+        stars.ActivateHintFor(Friend_1);
+        game.Run(1f);
+
+        Assert.Equal(5, StarsOver(game, Friend_2).Count());
+        Assert.Equal(["Hero star"], StarsOver(game, Friend_1));
+    }
+
+    [Theory]
+    [InlineData("A", "B", "A\nB")]
+    [InlineData("", "B", "B")]
+    [InlineData(@"A\nB", "", "A\nB")]
+    public void AFlyingLabelJoinsItsRows(string first, string second, string text) => Assert.Equal(text, new LabelsData(first, second).Text);
+
+    private static IEnumerable<string> StarsOver(TestGame game, ModularPlayerID role) =>
+        game.Player(role).Node.GetAllBelow<PlayerHighlightStarWidget>().Where(star => star.Node.Scale == 1f).Select(star => star.Node.Name);
+}
