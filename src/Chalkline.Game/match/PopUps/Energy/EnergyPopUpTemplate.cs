@@ -10,7 +10,7 @@ public static class EnergyPopUpTemplate
         ListRow[] rules =
         [
             Rule(Icons.Ball, "Every throw costs 1 <icon=energy>"),
-            Rule(Icons.Clock, $"{EnergySaveData.RefillAmount} <icon=energy> come back every {EnergySaveData.RefillSeconds / 60} minutes"),
+            Rule(Icons.Clock, $"You get {EnergySaveData.RefillAmount} <icon=energy> every {EnergySaveData.RefillSeconds / 60} minutes"),
         ];
         var infoTable = new Column { Place = Place.Across(Anchor.Center, 0f), Spacing = Gap.Small, FitsContent = true, Children = rules };
 
@@ -23,7 +23,7 @@ public static class EnergyPopUpTemplate
     private static RewardForVideoWidget Offer(EnergyOffer offer, int bolts, ButtonMaker buttons, UniversalCurrencyDataCollectionProvider currencies)
     {
         var amount = new Label("", TextStyles.Heading) { Place = Place.Across(Anchor.Bottom, 96f, margin: Gap.Medium) };
-        var rays = new Sunburst(370f) { Offset = new(0f, Gap.Medium) };
+        var rays = new Sunburst(360f) { Offset = new(0f, Gap.Small) };
         var card = new OfferCard(buttons, offer.Price, rays, Fan(bolts), amount);
         return card.Attach(new RewardForVideoWidget(card, amount, offer.Reward, currencies));
     }

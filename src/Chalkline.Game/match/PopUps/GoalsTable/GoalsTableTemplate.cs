@@ -28,7 +28,7 @@ public static class GoalsTableTemplate
             Align = Anchor.Left,
             Wraps = true,
         };
-        var ping = new Image(Sprites.Rounded(Sizes.Radius)) { Color = Palette.Gold.WithAlpha(0.75f), Alpha = 0f };
+        var ping = new Image(Sprites.Rounded(Sizes.Radius)) { Color = Palette.Sky, Alpha = 0f };
         var container = new Well { Children = [ping, star, label] };
         var (hideArea, showArea) = (new Element { Offset = new(SlideDistance, 0f) }, new Element());
 

@@ -10,7 +10,7 @@ public sealed class OfferCard : Card
         var isVideo = price.Type == PriceType.Video;
         PriceConfig = price;
         Place = Place.Centered(Width, Height);
-        Face.Add(new Element { Place = Place.Across(Anchor.Top, PictureHeight, y: -Gap.Tiny), Children = picture });
+        Face.Add(new Element { Place = Place.Across(Anchor.Top, PictureHeight, y: -Gap.Tiny), ClipsChildren = true, Children = picture });
         PriceButton = Face.Add(new TextButton(buttons, "", isVideo ? Tone.Free : Tone.Main, isVideo ? Icons.Video : null)
         {
             Place = Place.Across(Anchor.Bottom, Sizes.SmallButtonHeight, y: Gap.Small, margin: Gap.Small),

@@ -14,6 +14,8 @@ public sealed class SeasonStatisticsPopUp(PopUpLayer layer) : PopUp(layer)
 
     public required Element TopStyleImage { private get; init; }
 
+    public required Confetti Confetti { private get; init; }
+
     public required StatisticsPopUpSeasonInfoWidget SeasonSpecificationWidget { private get; init; }
 
     public required Node InfoLabel { private get; init; }
@@ -61,6 +63,7 @@ public sealed class SeasonStatisticsPopUp(PopUpLayer layer) : PopUp(layer)
         foreach (var star in HeaderStars)
             show.With(star.ScaleTo(1f, StepSeconds));
         show.Then(SeasonSpecificationWidget.Show)
+            .Then(Confetti.Shower)
             .Pause(0.4f)
             .Then(() => TopStyleImage.FadeTo(1f, 1f))
             .Then(InfoLabel.ScaleTo(1f, StepSeconds));
@@ -92,6 +95,7 @@ public sealed class SeasonStatisticsPopUp(PopUpLayer layer) : PopUp(layer)
     private void PrepareVisuals()
     {
         _popUpShowAnimation?.Stop();
+        Confetti.Clear();
         HeaderLabel.Flatten();
         foreach (var star in HeaderStars)
             star.Collapse();

@@ -31,8 +31,9 @@ public static class SeasonStatisticsPopUpTemplate
         var home = new TextButton(buttons, "HOME", Tone.Main, Icons.Home) { Shines = true };
 
         var frame = new PopUpFrame("CHAMPION!") { Body = [(Element)seasonCard.Node, info, figures, home] };
+        frame.Window.Offset = new(0f, -Gap.Huge);
         frame.Shade!.Add(Backdrop.Build());
-        var rays = frame.Container.Add(new Sunburst(1500f) { Color = Palette.Gold, Offset = new(0f, 600f) });
+        var rays = frame.Container.Add(new Sunburst(1500f) { Color = Palette.Sky, Offset = new(0f, 560f) });
         rays.SiblingIndex = 0;
 
         return frame.Attach(new SeasonStatisticsPopUp(frame)
@@ -40,6 +41,7 @@ public static class SeasonStatisticsPopUpTemplate
             HeaderLabel = frame.Banner,
             HeaderStars = [HeaderStar(frame, -1), HeaderStar(frame, 1), HeaderStar(frame, 0)],
             TopStyleImage = rays,
+            Confetti = frame.Container.Add(new Confetti()),
             SeasonSpecificationWidget = seasonCard,
             InfoLabel = info,
             SuccessScoresAmountWidget = shots,

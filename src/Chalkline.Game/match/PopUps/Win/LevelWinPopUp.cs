@@ -24,7 +24,7 @@ public sealed class LevelWinPopUp(PopUpLayer layer, InterractibleSoundsService s
 
     public required NewFameModeWidget NewGameModeWidget { private get; init; }
 
-    public required Label RewardLabel { private get; init; }
+    public required RewardPlate Rewards { private get; init; }
 
     public required Node ButtonsContainer { private get; init; }
 
@@ -36,7 +36,7 @@ public sealed class LevelWinPopUp(PopUpLayer layer, InterractibleSoundsService s
     public required Element DoubleRewardSlot { private get; init; }
 
     /// <summary>Where rewards fly from.</summary>
-    public Node MoneyRewardOrigin => RewardLabel;
+    public Node MoneyRewardOrigin => Rewards;
 
     public void Initialize(IReadOnlyList<IGameGoalProcessor> gameGoalsProcessors, ProgressionMessageData? messageData)
     {
@@ -55,12 +55,7 @@ public sealed class LevelWinPopUp(PopUpLayer layer, InterractibleSoundsService s
     public void UnblockButtons() => _isButtonsBlocked = false;
 
     /// <summary>Says what the level has paid so far.</summary>
-    public void ShowRewards(string text)
-    {
-        RewardLabel.Text = text;
-        RewardLabel.StopTweens();
-        RewardLabel.ScaleTo(1f, 0.3f).From(new(1.6f)).Eased(Ease.OutBack);
-    }
+    public void ShowRewards(string text) => Rewards.Show(text);
 
     public override async Task AnimatePopUpShow()
     {
@@ -79,11 +74,12 @@ public sealed class LevelWinPopUp(PopUpLayer layer, InterractibleSoundsService s
 
     public Task AnimateNextButtonShow() => ButtonsContainer.ScaleTo(1f, ButtonSeconds).Eased(Ease.OutBack).Ended;
 
-    /// <summary>Home moves to the middle once the button has gone.</summary>
+    /// <summary>Home slides to the middle as the button goes.</summary>
     public void HideDoubleRewardButton()
     {
         DoubleRewardSlot.IgnoresPointer = true;
-        DoubleRewardSlot.ScaleTo(0f, ButtonSeconds).OnComplete(() => DoubleRewardSlot.Active = false);
+        DoubleRewardSlot.ScaleTo(0f, ButtonSeconds);
+        DoubleRewardSlot.ResizeTo(Vector2.Zero, ButtonSeconds);
     }
 
     public override void ReleasePopUpSignals() => RemoveSignals();
@@ -94,8 +90,9 @@ public sealed class LevelWinPopUp(PopUpLayer layer, InterractibleSoundsService s
         BackgroundContainer.StopTweens();
         (BackgroundContainer.Alpha, BackgroundContainer.Scale) = (0f, 1.5f);
         DoubleRewardSlot.StopTweens();
-        (DoubleRewardSlot.Active, DoubleRewardSlot.IgnoresPointer, DoubleRewardSlot.Scale) = (true, false, 1f);
-        RewardLabel.Collapse();
+        (DoubleRewardSlot.IgnoresPointer, DoubleRewardSlot.Scale) = (false, 1f);
+        DoubleRewardSlot.Size = ((Element)DoubleRewardButton.Node).Size + Vector2.UnitX * Gap.Medium;
+        Rewards.Collapse();
         ButtonsContainer.Collapse();
     }
 

@@ -4,7 +4,7 @@ public static class LevelWinPopUpTemplate
     private const float CrestTop = 196f;
     private const float GoalHeight = 88f;
     private const float ButtonsHeight = 150f;
-    private const float RewardHeight = 112f;
+    private const float RewardHeight = 124f;
 
     /// <summary>How far the sheet reaches beyond the screen, to hide its lower corners.</summary>
     private const float Overhang = 80f;
@@ -12,16 +12,15 @@ public static class LevelWinPopUpTemplate
     public static LevelWinPopUp Build(ButtonMaker buttons, InterractibleSoundsService sounds, CustomHapticsService haptics)
     {
         var goals = GoalsTableTemplate.Build(GoalHeight);
-        var reward = new Label("", TextStyles.Heading with { Size = 92f })
+        var reward = new RewardPlate { Place = Place.At(Anchor.Top, 0f, RewardHeight, y: RewardHeight - Gap.Large), IgnoresLayout = true };
+        var twice = new TextButton(buttons, "x2 <icon=coin>", Tone.Free, Icons.Video)
         {
-            Color = Palette.Gold,
-            Place = Place.Across(Anchor.Top, RewardHeight, y: RewardHeight / 2f + Gap.Tiny),
-            IgnoresLayout = true,
+            Place = Place.At(Anchor.Left, 420f, ButtonsHeight),
+            Shines = true,
         };
-        var twice = new TextButton(buttons, "x2 <icon=coin>", Tone.Free, Icons.Video) { Place = Place.Fill, Shines = true };
-        var twiceSlot = new Element { Place = Place.Centered(420f, ButtonsHeight), Children = [twice] };
-        var home = new TextButton(buttons, "HOME", Tone.Main, Icons.Home) { Place = Place.Centered(500f, ButtonsHeight) };
-        var buttonRow = new Row { Place = Place.Across(Anchor.Center, ButtonsHeight), Spacing = Gap.Medium, Children = [twiceSlot, home] };
+        var twiceSlot = new Element { Place = twice.Place, Children = [twice] };
+        var home = new TextButton(buttons, "HOME", Tone.Main, Icons.Home) { Place = Place.Centered(496f, ButtonsHeight) };
+        var buttonRow = new Row { Place = Place.Across(Anchor.Center, ButtonsHeight), Children = [twiceSlot, home] };
         var message = BuildMessage();
 
         var surface = new Element
@@ -36,7 +35,7 @@ public static class LevelWinPopUpTemplate
             Padding = new(Gap.Large + Sizes.Outline, Gap.Huge, Gap.Large + Sizes.Outline, Gap.Large),
             Spacing = Gap.Medium,
             FitsContent = true,
-            Children = [surface, goals.Element, buttonRow, reward, message.Node],
+            Children = [surface, goals.Element, buttonRow, message.Node, reward],
         };
         var crest = new VictoryCrest(CrestTop);
         var confetti = new Confetti();
@@ -51,7 +50,7 @@ public static class LevelWinPopUpTemplate
             BackgroundImageStretcher = surface.Attach(new StretchToScreenBottom()),
             GameGoalsWidget = goals,
             NewGameModeWidget = message,
-            RewardLabel = reward,
+            Rewards = reward,
             ButtonsContainer = buttonRow,
             HomeButton = home.Button,
             DoubleRewardButton = twice.Button,

@@ -5,9 +5,10 @@ public sealed class VictoryCrest : Element
     private const float MiddleStarSize = 240f;
     private const float SideStarSize = 188f;
     private const float StarSpacing = 212f;
+    private const float RaysSize = 860f;
     private const float SlamSeconds = 0.14f;
 
-    private readonly Sunburst _rays = new(1100f) { Color = Palette.Gold.Lighter(0.35f), Offset = new(0f, Gap.Large) };
+    private readonly Sunburst _rays = new(RaysSize) { Color = Palette.Gold.Lighter(0.35f) };
     private readonly Image _ribbon = new(Sprites.Load("ui/ribbon", pixels: 1800))
     {
         Place = Place.At(Anchor.Bottom, 900f, 200f, y: -Gap.Medium),
@@ -20,7 +21,11 @@ public sealed class VictoryCrest : Element
     public VictoryCrest(float top)
     {
         Place = Place.Across(Anchor.Top, Height, y: -top);
-        Children = [_rays, .. _stars, _ribbon];
+
+        // The rays rise from behind the ribbon, and none falls on the players under it.
+        var sky = new Element { Place = Place.Across(Anchor.Bottom, RaysSize, y: 96f), ClipsChildren = true, Children = [_rays] };
+        _rays.Offset = new(0f, -RaysSize / 2f + Gap.Huge);
+        Children = [sky, .. _stars, _ribbon];
     }
 
     /// <summary>Hides it all, with an empty socket for each goal.</summary>
