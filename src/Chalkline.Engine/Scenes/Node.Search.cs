@@ -23,6 +23,9 @@ public partial class Node
     /// <summary>The first node of a name, from this one down.</summary>
     public Node? Find(string nodeName) => Tree().FirstOrDefault(node => node.Name == nodeName);
 
+    /// <summary>Like <see cref="Find"/>, for a node that has to be there.</summary>
+    public Node Require(string nodeName) => Find(nodeName) ?? throw new InvalidOperationException($"{this} has no node \"{nodeName}\".");
+
     /// <summary>This node and all under it, parents before their children.</summary>
     public IEnumerable<Node> Tree()
     {

@@ -10,7 +10,7 @@ public sealed class FloorSolver(Animator animator, Node hips, params (Node Joint
 {
     protected override void OnPhase()
     {
-        if (!animator.IsLive || !animator.IsFading)
+        if (!animator.IsFading)
             return;
 
         var depth = 0f;
