@@ -5,6 +5,7 @@ public sealed class EditorGameRunnerBootstrapController(
     EditorGameRunnerBootstrapController.Start start,
     EditorAsyncServicesLoader editorAsyncServicesLoader,
     SceneFaderController sceneFaderController,
+    CutscenePreviewService cutscenePreviewService,
     SeasonLevelDataConstructor seasonLevelConstructor,
     EditorSceneControlPanel controlPanel,
     EditorSceneControlService controlPanelService,
@@ -20,11 +21,13 @@ public sealed class EditorGameRunnerBootstrapController(
         sceneFaderController.HideImmediately();
         await editorAsyncServicesLoader.LoadGameServices();
         controlPanelService.Initialize();
+        cutscenePreviewService.Initialize();
         gameRunner.Initialize();
         gameRunner.ForceReset();
 
         controlPanelService.LaunchLevelWithConfig.Add(LaunchLevelWIthID);
         controlPanelService.OnResetClicked.Add(ResetGameRunner);
+        cutscenePreviewService.OnLaunchCutscene.Add(TryToLaunchCutscene);
         if (start.Level is var (level, act))
         {
             controlPanel.Select(level);
@@ -46,6 +49,12 @@ public sealed class EditorGameRunnerBootstrapController(
         };
         gameRunner.SetSeasonLevelData(seasonLevelConstructor.ConstructDataForGame(stored, 0, 0, 0, level), data.CurrentActIndex);
         gameRunner.GameEntryPoint();
+    }
+
+    public void TryToLaunchCutscene(Timeline timeline)
+    {
+        gameRunner.ForceReset();
+        cutscenePreviewService.TryToLaunchCutscene(timeline);
     }
 
     public void ResetGameRunner() => gameRunner.ForceReset();

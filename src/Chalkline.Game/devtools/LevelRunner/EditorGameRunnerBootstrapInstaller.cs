@@ -13,6 +13,7 @@ public sealed class EditorGameRunnerBootstrapInstaller(EditorGameLevelData? star
         builder.RegisterModule<EditorCustomAnalyticsServiceInstaller>();
 
         builder.RegisterModule<EditorSceneControlServiceInstaller>();
+        builder.RegisterModule<CutscenePreviewControlPanelInstaller>();
         builder.RegisterService<EditorAsyncServicesLoader>();
         builder.RegisterInstance(new EditorGameRunnerBootstrapController.Start(startWith));
         builder.RegisterEntryPoint<EditorGameRunnerBootstrapController>();

@@ -48,7 +48,7 @@ public sealed class GameSceneInstaller : Module
         builder.RegisterService<GameplayTutorialsService>();
 
         // Cutscenes
-        builder.RegisterService<CutSceneService>();
+        builder.RegisterModule<CutSceneServiceInstaller>();
 
         // Test tools
         builder.RegisterService<GameTestService>();

@@ -9,6 +9,8 @@ public static class CanvasOrder
 
     public const int CurrencyBar = 11;
     public const int Tutorial = 15;
+    public const int Cutscene = 17;
+    public const int CutsceneLoading = 18;
     public const int PopUp = 20;
 
     /// <summary>A second pop-up, or the currency bar while it is lifted.</summary>
