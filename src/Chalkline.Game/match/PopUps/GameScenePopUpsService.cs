@@ -2,8 +2,8 @@
 /// Shows the pop-ups of a match, one at a time. Play goes on behind the settings and the energy offer, so a rewind offer or
 /// a win can fall due while one is open: it is held until that one closes. Any other request is dropped.
 /// </summary>
-public sealed class GameScenePopUpsService(GameUIService gameUIService, UniversalPopUpFactory popUpFactory, UniversalRouteFactory routeFactory)
-    : GeneralGameScenePopUpsService
+public sealed class GameScenePopUpsService(
+    GameUIService gameUIService, UniversalPopUpFactory popUpFactory, UniversalRouteFactory routeFactory) : GeneralGameScenePopUpsService
 {
     private const int LastLevelInSeason = 9;
 

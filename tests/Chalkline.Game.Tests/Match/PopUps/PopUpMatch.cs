@@ -50,9 +50,9 @@ internal sealed class PopUpMatch : TestGame
         Run(0.3f);
     }
 
-    public void OpenSettings() => Get<GameUIService>().OnGameSettingsClicked.Raise();
+    public void OpenSettings() => Tap(All<IconButton>().Single(button => button.Name == "Settings"));
 
-    public void OpenEnergyOffer() => Get<GeneralGameScenePopUpsService>().LaunchPopUpNotEnoughEnergy();
+    public void OpenEnergyOffer() => Tap(The<EnergyWidget>());
 
     /// <summary>Wins the first act and loses the second, whose rewind offer is then due.</summary>
     public void FailSecondAct()

@@ -68,7 +68,7 @@ public class RewindOfferTests
         game.FailSecondAct();
         game.OpenSettings();
         game.Run(3f);
-        game.OpenEnergyOffer();
+        game.Get<GeneralGameScenePopUpsService>().LaunchPopUpNotEnoughEnergy();
         var settings = Assert.IsType<GameSceneSettingsPopUp>(game.The<PopUp>());
 
         game.Close(settings);

@@ -15,12 +15,14 @@ public static class EnergyPopUpTemplate
         var infoTable = new Column { Place = Place.Across(Anchor.Center, 0f), Spacing = Gap.Small, FitsContent = true, Children = rules };
 
         var frame = new PopUpFrame("MORE ENERGY", buttons) { Body = [OfferCard.RowOf(widgets), infoTable] };
-        return frame.Attach(new NotEnoughEnergyPopUp(frame, widgets, [.. rules.Select(rule => InterractibleRect.AttachTo(rule))], infoTable));
+        InterractibleRect[] bounces = [.. rules.Select(rule => InterractibleRect.AttachTo(rule))];
+        return frame.Attach(new NotEnoughEnergyPopUp(frame, widgets, bounces, infoTable));
     }
 
     private static ListRow Rule(Sprite icon, string text) => new(icon, text) { Place = Place.Across(Anchor.Center, RuleHeight) };
 
-    private static RewardForVideoWidget Offer(EnergyOffer offer, int bolts, ButtonMaker buttons, UniversalCurrencyDataCollectionProvider currencies)
+    private static RewardForVideoWidget Offer(
+        EnergyOffer offer, int bolts, ButtonMaker buttons, UniversalCurrencyDataCollectionProvider currencies)
     {
         var amount = new Label("", TextStyles.Heading) { Place = Place.Across(Anchor.Bottom, 96f, margin: Gap.Medium) };
         var rays = new Sunburst(360f) { Offset = new(0f, Gap.Small) };

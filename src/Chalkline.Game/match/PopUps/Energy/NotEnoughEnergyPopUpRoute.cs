@@ -33,7 +33,7 @@ public sealed class NotEnoughEnergyPopUpRoute(
 
         // What was paid for is granted even if the pop-up has gone meanwhile.
         if (isPaid)
-            rewardProcessor.AnimateResourceAdd(widget.Reward, widget.Node, POPUP_PURCHASE_CONTEXT, RewardAnimationSpeedType.Default).Forget();
+            Grant(widget).Forget();
 
         showing.ThrowIfCancellationRequested();
         if (isPaid)
@@ -41,6 +41,9 @@ public sealed class NotEnoughEnergyPopUpRoute(
         else
             PopUp.UnblockInterraction();
     }
+
+    private Task Grant(RewardForVideoWidget widget) =>
+        rewardProcessor.AnimateResourceAdd(widget.Reward, widget.Node, POPUP_PURCHASE_CONTEXT, RewardAnimationSpeedType.Default);
 
     private async Task DetectClosePopUpClick()
     {

@@ -18,7 +18,7 @@ public sealed class GameGoalsTableWidget(IReadOnlyList<GameGoalTaskWidget> gameG
         else if (goals.Count > gameGoalWidgets.Count)
             LogError($"Not enough widgets to display all goals. Required: {goals.Count}, Available: {gameGoalWidgets.Count}");
         else
-            Fill(goals.Select(goal => goal is null ? null : new GoalResultData(goal.RequestDescription(), goal.IsCompleted())), fillStarsInstant);
+            Fill(goals.Select(ResultOf), fillStarsInstant);
     }
 
     /// <summary>Lists the goals of a level that has not been started.</summary>
@@ -74,6 +74,9 @@ public sealed class GameGoalsTableWidget(IReadOnlyList<GameGoalTaskWidget> gameG
         foreach (var (index, row) in ShownRows.Index())
             row.AnimateShow(index * SecondsBetweenRows);
     }
+
+    private static GoalResultData? ResultOf(IGameGoalProcessor? goal) =>
+        goal is null ? null : new(goal.RequestDescription(), goal.IsCompleted());
 
     private static void LogError(string text) => CustomLogger.LogMessage(LogMessageType.Error, $"GameGoalsTableWidget: {text}");
 

@@ -25,7 +25,7 @@ public static class RewindPopUpTemplate
             [
                 ring,
                 new Image(Sprites.Disc) { Place = Place.Inset(Gap.Tiny + RingWidth), Color = Palette.Ink },
-                new Image(Sprites.Disc) { Place = Place.Inset(Gap.Small + RingWidth), Color = Tone.Plain.Top, BottomColor = Tone.Plain.Bottom },
+                new Image(Sprites.Disc) { Place = Place.Inset(Gap.Small + RingWidth), Color = Palette.Sky, BottomColor = Palette.Blue },
                 new Icon(Icons.Rewind, 124f) { Offset = new(-Gap.Tiny, 0f) },
             ],
         };

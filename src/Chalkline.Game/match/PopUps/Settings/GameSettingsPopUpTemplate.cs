@@ -8,11 +8,8 @@ public static class GameSettingsPopUpTemplate
     public static GameSceneSettingsPopUp Build(ButtonMaker buttons, SettingRowsTemplate settings)
     {
         var number = new Label("", TextStyles.Subheading) { Color = Palette.Gold, Align = Anchor.Left, Place = Half(Anchor.Right, x: 56f) };
-        var level = new Element
-        {
-            Place = Place.Across(Anchor.Center, LevelLineHeight),
-            Children = [new Label("LEVEL", TextStyles.Subheading) { Align = Anchor.Right, Place = Half(Anchor.Left, x: Gap.Large) }, number],
-        };
+        var word = new Label("LEVEL", TextStyles.Subheading) { Align = Anchor.Right, Place = Half(Anchor.Left, x: Gap.Large) };
+        var level = new Element { Place = Place.Across(Anchor.Center, LevelLineHeight), Children = [word, number] };
         var goals = GoalsTableTemplate.Build();
         SettingRow[] rows = [settings.BuildMusic(), settings.BuildSound(), settings.BuildVibration()];
         var quit = new TextButton(buttons, "QUIT", Tone.Danger, Icons.Home) { Place = Place.Centered(440f, 144f) };

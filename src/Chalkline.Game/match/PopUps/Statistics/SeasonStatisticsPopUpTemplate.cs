@@ -95,8 +95,9 @@ public static class SeasonStatisticsPopUpTemplate
         public TitleCard(Sprite picture, string firstLine, string secondLine)
         {
             var rays = new Sunburst(0f) { Place = Place.At(Anchor.Left, 2f * EmblemSize, 2f * EmblemSize, x: -76f) };
-            Background = Add(new Card { Content = [new Element { ClipsChildren = true, Place = Place.Inset(Gap.Tiny), Children = [rays] }] });
-            Picture = Add(new Icon(picture) { Place = Place.At(Anchor.Left, EmblemSize, EmblemSize, x: Gap.Large + Gap.Tiny, y: Sizes.Outline) });
+            var window = new Element { ClipsChildren = true, Place = Place.Inset(Gap.Tiny), Children = [rays] };
+            Background = Add(new Card { Content = [window] });
+            Picture = Add(new Icon(picture) { Place = Place.At(Anchor.Left, EmblemSize, EmblemSize, x: 48f, y: Sizes.Outline) });
             FirstLine = Add(new Label(firstLine, TextStyles.Heading) { Place = Line(y: 48f) });
             SecondLine = Add(new Label(secondLine, TextStyles.Subheading) { Color = Palette.Gold, Place = Line(y: -Gap.Large) });
         }

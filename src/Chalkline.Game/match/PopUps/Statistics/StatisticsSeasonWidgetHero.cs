@@ -1,5 +1,6 @@
 /// <summary>The title card with a player's picture and name.</summary>
-public sealed class StatisticsSeasonWidgetHero(Element content, Element background, Image heroImage, Label heroFirstName, Label heroLastName)
+public sealed class StatisticsSeasonWidgetHero(
+    Element content, Element background, Image heroImage, Label heroFirstName, Label heroLastName)
     : StatisticsSeasonWidget(content, background)
 {
     public override void PrepareToShow()

@@ -81,7 +81,8 @@ public sealed class LevelWinPopUpRoute(
     {
         _paid[reward.ResourceType] = _paid.GetValueOrDefault(reward.ResourceType) + reward.Amount;
         PopUp.ShowRewards(string.Join("   ", _paid.Select(paid => $"+{currencies.GetCurrencyAmountLabel(new(paid.Value, paid.Key))}")));
-        await rewardProcessor.AnimateResourceAdd(reward, PopUp.MoneyRewardOrigin, POPUP_RESOURCE_INCOME_CONTEXT, RewardAnimationSpeedType.Fast);
+        await rewardProcessor.AnimateResourceAdd(
+            reward, PopUp.MoneyRewardOrigin, POPUP_RESOURCE_INCOME_CONTEXT, RewardAnimationSpeedType.Fast);
         showing.ThrowIfCancellationRequested();
     }
 }

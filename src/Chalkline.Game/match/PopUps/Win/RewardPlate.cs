@@ -1,7 +1,11 @@
 /// <summary>Says what a level has paid, on a plate that is as wide as the text.</summary>
 public sealed class RewardPlate : Card
 {
-    private readonly Label _label = new("", TextStyles.Heading) { Color = Palette.Gold, Place = Place.Centered(Sizes.WindowWidth, Sizes.Icon) };
+    private readonly Label _label = new("", TextStyles.Heading)
+    {
+        Color = Palette.Gold,
+        Place = Place.Centered(Sizes.WindowWidth, Sizes.Icon),
+    };
 
     public RewardPlate() => Face.Add(_label);
 

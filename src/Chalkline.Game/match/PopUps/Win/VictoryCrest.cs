@@ -5,7 +5,7 @@ public sealed class VictoryCrest : Element
     private const float MiddleStarSize = 240f;
     private const float SideStarSize = 188f;
     private const float StarSpacing = 212f;
-    private const float RaysSize = 860f;
+    private const float RaysSize = 1120f;
     private const float SlamSeconds = 0.14f;
 
     private readonly Sunburst _rays = new(RaysSize) { Color = Palette.Gold.Lighter(0.35f) };
