@@ -28,4 +28,6 @@ public static class GameLayers
     public const int Characters = 25;
     public const int Preview = 26;
     public const int JerseyPrint = 27;
+    public const int PreviewFloor = 28;
+    public const int PreviewBackground = 29;
 }

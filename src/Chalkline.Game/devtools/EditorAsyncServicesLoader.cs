@@ -35,6 +35,7 @@ public sealed class EditorAsyncServicesLoader(IComponentContext services)
         services.Resolve<UniquePlayerConfigCollectionProvider>().Initialize();
         services.Resolve<CountryConfigProvider>().Initialize();
         services.Resolve<AccessoryConfigCollectionProvider>().Initialize();
+        services.Resolve<PreviewScenariosConfigProvider>().Initialize();
         services.Resolve<CareerService>().Initialize();
         services.Resolve<CelebritiesMomentsService>().Initialize();
         await Wait.Frame();

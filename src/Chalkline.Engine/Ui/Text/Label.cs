@@ -33,6 +33,16 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>The room that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size * _fontSize;
 
+    /// <summary>The size that the text has shrunk to.</summary>
+    public float FontSize
+    {
+        get
+        {
+            _ = Layout;
+            return _fontSize;
+        }
+    }
+
     private TextLayout Layout
     {
         get

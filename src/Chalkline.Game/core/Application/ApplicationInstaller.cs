@@ -60,7 +60,7 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<WorldControllersConfigInstaller>();
 
         // Progression
-        builder.RegisterModule<LevelCatalogueInstaller>();
+        builder.RegisterModule<GameLevelsInstaller>();
         builder.RegisterModule<GamePlayersInstaller>();
         builder.RegisterModule<SportClubDataInstaller>();
         builder.RegisterModule<TransferDataServiceInstaller>();

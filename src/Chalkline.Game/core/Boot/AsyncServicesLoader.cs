@@ -41,6 +41,7 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         Step<UniquePlayerConfigCollectionProvider>("Players-provider-service").Initialize();
         Step<CountryConfigProvider>("Countries-provider-service").Initialize();
         Step<AccessoryConfigCollectionProvider>("Accessories-provider-service").Initialize();
+        Step<PreviewScenariosConfigProvider>("Previews-provider-service").Initialize();
         Step<CareerService>("Career-service").Initialize();
         Step<CelebritiesMomentsService>("Celebrities-moments-service").Initialize();
 

@@ -4,6 +4,8 @@ public sealed class UniversalPopUpCollection(IReadOnlyList<Delegate?> gamePopUps
     /// <summary>Every pop-up of the game, one a line.</summary>
     public static UniversalPopUpCollection OfGame => new(
     [
+        CareerLevelPopUpTemplate.Build,
+        CelebritiesLevelPopUpTemplate.Build,
         GameSettingsPopUpTemplate.Build,
         RewindPopUpTemplate.Build,
         EnergyPopUpTemplate.Build,

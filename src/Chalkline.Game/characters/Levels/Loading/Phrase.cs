@@ -22,6 +22,8 @@ internal sealed class Phrase(string? text, FileField field)
 
     public bool NextIs<T>() where T : struct, Enum => _words.TryPeek(out var next) && Names<T>().Contains(next);
 
+    public bool NextIsVector => _words.TryPeek(out var next) && next.Contains(',');
+
     public T Name<T>() where T : struct, Enum =>
         NextIs<T>() ? Enum.Parse<T>(Word()) : throw Error($"one of {string.Join(", ", Names<T>())} is expected");
 
@@ -37,6 +39,11 @@ internal sealed class Phrase(string? text, FileField field)
     public Vector3 Point() => Word().Split(',') is [{ Length: > 0 } x, { Length: > 0 } z]
         ? new(ParseNumber(x), 0, ParseNumber(z))
         : throw Error("a point such as 4,12 is expected, with no space in it");
+
+    /// <summary>Three numbers, written <c>x,y,z</c>; or a point, which lies on the floor.</summary>
+    public Vector3 Vector() => _words.TryPeek(out var next) && next.Split(',') is [var x, var y, var z] && Skip(next)
+        ? new(ParseNumber(x), ParseNumber(y), ParseNumber(z))
+        : Point();
 
     /// <summary>One point or more.</summary>
     public List<Vector3> Points()

@@ -6,8 +6,8 @@ public sealed class LevelWinPopUpRoute(
 {
     public const string POPUP_RESOURCE_INCOME_CONTEXT = "Level-win-resource-income";
 
-    private const int CareerCoins = 25;
-    private const int CelebritiesCoins = 200;
+    public const int CareerCoins = 25;
+    public const int CelebritiesCoins = 200;
     private const int EnergyBonus = 25;
 
     private readonly OrderedDictionary<UniversalResourceType, int> _paid = [];
