@@ -26,6 +26,7 @@ public sealed unsafe class SdlAudioDevice : IAudioDevice, IDisposable
     /// <summary>Null on a machine without sound, where the game plays on in silence.</summary>
     public static SdlAudioDevice? TryOpen()
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Chalkline.Window.Tests;
 
-/// <summary>The real executable, without a sound card.</summary>
+/// <summary>The real executable, on a machine whose sound library finds no sound card, as a server's does not.</summary>
 internal sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -18,7 +18,11 @@ internal sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = desktop?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = desktop?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = "alsa", ["ALSA_CARD"] = "none-such",
+            },
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
