@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Oskra.TorvekSDK.Runtime;
@@ -102,6 +103,30 @@ public sealed class AnalyticsServiceTests : IDisposable
         ], Events);
     }
 
+    [Fact]
+    public void A_played_level_reports_its_start_its_win_and_the_coins_it_paid()
+    {
+        using var game = new SdkGame(_network.Options, SettingsFor(_api.Address, _events.Address));
+        game.PlayLevel(Match.Drills.Level([Match.Drills.HalfCourt]));
+
+        Assert.Equal(Outcome.Won, game.Throw("rim"));
+        game.Until(() => Events.Any(data => data.Contains("Earned_Soft_Currency")), limit: 10);
+        game.Tap("HOME");
+        game.UntilScene(SceneType.MainMenu);
+
+        Assert.All(_events.Requests, request =>
+            Assert.Equal(
+                ("POST", "/v1/customEvent", "application/json", "application/json"),
+                (request.Method, request.Path, request.Headers["Content-Type"], request.Headers["Accept"])));
+        Assert.All(_events.Requests, request => Assert.StartsWith("""{"gaid":"GA","seid":"session-1","event_name":""", request.Body));
+        Assert.Equal(
+        [
+            "Torvek_Progression:Level_Start {'value':1}",
+            "Torvek_Progression:Level_Complete {'value':1}",
+            "Torvek_GameEconomy:Earned_Soft_Currency {'amount':25,'type':'Coins','where':'Level-win-resource-income'}",
+        ], Events);
+    }
+
     [Theory]
     [InlineData(1799, "session-1")]
     [InlineData(1801, "session-2")]
@@ -171,10 +196,24 @@ public sealed class AnalyticsServiceTests : IDisposable
         var address = fault == "down" ? "http://127.0.0.1:1" : server.Address;
         using var game = new SdkGame(network.Options, SettingsFor(address, address));
 
-        game.Until(() => game.Scene == SceneType.OSKRA, limit: fault == "silent" ? 14 : 4);
+        var (slowestFrame, frame, isAnswered) = (TimeSpan.Zero, new Stopwatch(), false);
+        Torvek.Progress.OnQuiventaInitializationEnd.Add(_ => isAnswered = true);
+        for (var frames = 0; game.Scene != SceneType.OSKRA; frames++)
+        {
+            Assert.True(frames < (fault == "silent" ? 14 : 4) * 60, "The game was not reached");
+            frame.Restart();
+            game.Step();
+            if (network.Calls.Count > 0 && !isAnswered)
+                slowestFrame = TimeSpan.FromTicks(Math.Max(slowestFrame.Ticks, frame.Elapsed.Ticks));
+        }
+
         game.Get<ICustomAnalyticsService>().LevelStart(1);
 
         Assert.Single(network.Calls);
+
+        // Only the silent server is left unanswered by the test's network, which otherwise waits for each answer.
+        if (fault == "silent")
+            Assert.True(slowestFrame < TimeSpan.FromMilliseconds(250), $"A frame waited {slowestFrame.TotalMilliseconds} ms for the server");
     }
 
     [Theory]

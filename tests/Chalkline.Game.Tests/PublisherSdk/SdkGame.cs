@@ -12,6 +12,15 @@ internal sealed class SdkGame : TestGame
 
     public void ReachTheGame() => Until(() => Scene > SceneType.OSKRA && !Get<Zorvane.SceneFader.SceneFaderController>().Shown);
 
+    /// <summary>After the start-up, opens a match as the menu would, and plays to its first aiming frame.</summary>
+    public void PlayLevel(string levelJson)
+    {
+        FinishStartUp();
+        Scenes.Unload();
+        StartServices();
+        OpenMatch(levelJson);
+    }
+
     public void Minimise(TimeSpan time)
     {
         Engine.BackgroundChanged.Raise(true);
