@@ -22,6 +22,8 @@ public sealed class BezierMultipleAttractorsRenderer(LineView lineRenderer) : Co
 
     public IReadOnlyList<Vector3> GetWorldPoints() => _worldPoints;
 
+    public bool IsShown => lineRenderer.Enabled;
+
     public void Show() => UpdateVisibilityStatus(true);
 
     public void Hide() => UpdateVisibilityStatus(false);

@@ -45,7 +45,7 @@ public sealed class GameSceneInstaller : Module
         builder.RegisterModule<GameScenePopUpsServiceInstaller>();
 
         // Tutorials
-        builder.RegisterService<GameplayTutorialsService>();
+        builder.RegisterModule<GameplayTutorialsServiceInstaller>();
 
         // Cutscenes
         builder.RegisterModule<CutSceneServiceInstaller>();

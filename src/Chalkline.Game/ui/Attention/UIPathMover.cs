@@ -10,6 +10,9 @@ public sealed class UIPathMover(Element movingUIElement) : Component
     private bool _isMoving;
     private float _elapsed;
 
+    /// <summary>Whether the element runs along a path where it can be seen.</summary>
+    public bool IsShown => _isMoving && movingUIElement.Scale > 0f;
+
     public void Initialize(Canvas canvas, Camera camera) => (_canvas, _camera) = (canvas, camera);
 
     public void Hide()

@@ -1,0 +1,20 @@
+/// <summary>Shows a shot at the basket.</summary>
+public sealed class TutorialWidgetDrawFromTo(
+    TutorialWidgetParts parts,
+    GameBall ball,
+    GameplayTutorialsService service,
+    ICustomAnalyticsService customAnalyticsService,
+    BasketballWidgetsService basketballWidgetsService) : PathTutorialWidget(parts, ball, service, customAnalyticsService)
+{
+    private Vector3 _target;
+
+    public override string GetTutorialName() => TutorialsIDataBase.SHOW_FIRST_THROW_TUTORIAL;
+
+    protected override string WrongDataMessage => "Error! Wrong data fed";
+
+    protected override bool Accepts(BasicTutorialData data) => data is ScoreHoopTutorialData;
+
+    protected override void SetUp(BasicTutorialData data) => _target = basketballWidgetsService.FriendBasketballWidget.HoopScoreArea.Position;
+
+    protected override (Vector3 To, Vector3 Bend)? PathEnds(Vector3 from) => (_target, Midpoint(from, _target));
+}
