@@ -2,10 +2,15 @@ using System.Text.Json;
 
 namespace Chalkline.Engine.Platform;
 
-/// <summary>Small values kept between runs, in one JSON file. A file error is logged and play goes on.</summary>
+/// <summary>
+/// Small values kept between runs, in one JSON file. A file error is logged and play goes on; a file that cannot be read is
+/// kept aside.
+/// </summary>
 public sealed class Preferences(DataFolder folder)
 {
     private const string FileName = "preferences.json";
+
+    private bool _unreadFileInTheWay;
 
     private Dictionary<string, string> Values => field ??= Load();
 
@@ -18,6 +23,9 @@ public sealed class Preferences(DataFolder folder)
     public void Set<T>(string key, T value) where T : IParsable<T>
     {
         Values[key] = FormattableString.Invariant($"{value}");
+        if (_unreadFileInTheWay && !TryToSetAside())
+            return;
+
         try
         {
             folder.WriteText(FileName, JsonSerializer.Serialize(Values));
@@ -36,8 +44,26 @@ public sealed class Preferences(DataFolder folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Error($"{FileName} cannot be read: {error.Message}");
+            Log.Error($"{FileName} cannot be read, and play goes on without it: {error.Message}");
+            _unreadFileInTheWay = true;
+            TryToSetAside();
             return [];
+        }
+    }
+
+    // A file that could not be read is kept under another name, never overwritten.
+    private bool TryToSetAside()
+    {
+        try
+        {
+            Log.Warning($"{FileName} is kept as {folder.SetAside(FileName)}.");
+            _unreadFileInTheWay = false;
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{FileName} cannot be set aside, so it is not written: {error.Message}");
+            return false;
         }
     }
 }
