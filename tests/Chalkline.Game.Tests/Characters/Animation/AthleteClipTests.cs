@@ -37,6 +37,22 @@ public class AthleteClipTests
     }
 
     [Fact]
+    public void EveryParameterThatTheStatesSetExistsAndIsOfItsKind()
+    {
+        (string Name, AnimatorParameterType Type)[] used =
+        [
+            (PARAMETER_CATCH_X, AnimatorParameterType.Float), (PARAMETER_CATCH_Y, AnimatorParameterType.Float),
+            .. MovementAnimationDataCollection.SelectMany(row => Gait(row.BoolParameterName, row.VelocityParameterName)),
+            .. MovementWithBallAnimationDataCollection.SelectMany(row => Gait(row.BoolParameterName, row.VelocityParameterName)),
+        ];
+
+        Assert.All(used, parameter => Assert.Contains(new AnimatorParameter(parameter.Name, parameter.Type), Body.Parameters));
+
+        static (string, AnimatorParameterType)[] Gait(string running, string velocity) =>
+            [(running, AnimatorParameterType.Bool), (velocity, AnimatorParameterType.Float)];
+    }
+
+    [Fact]
     public void TheClipsRaiseEveryEventOfTheBodyAndNoOther()
     {
         var bus = new AnimationEventsHandler(new AnimatedAthlete(STATE_NONE).Body);

@@ -55,6 +55,22 @@ public class ReactionTests
     }
 
     [Theory]
+    [InlineData(1.5f)]
+    [InlineData(0.8f)]
+    public void AJumpCatchMeetsTheLobWithTheDetectorAtTheTopOfTheLeap(float reachTime)
+    {
+        using var court = new PracticeCourt();
+        var player = court.StartAlone(new(3, 0, 4), heading: 120);
+        var point = player.Node.ToWorld(Vector3.Up * CatchReach.JumpHeight);
+
+        court.Order(player, JumpPassCatch, new JumpPassAcceptSuccessCommandData(point, reachTime));
+        court.Run(reachTime / Time.Scale);
+
+        Assert.True(player.BallDetectorHandler.Node.Active);
+        Assert.InRange(Vector3.Distance(point, player.BallDetectorHandler.Node.Position), 0f, 0.3f);
+    }
+
+    [Theory]
     [InlineData(7.6f, 0f, 0f, true)]
     [InlineData(4.5f, 0f, 0f, false)]
     [InlineData(8.7f, 0f, 0f, false)]
