@@ -15,7 +15,7 @@ public sealed class GameplayTutorialsCollection(IReadOnlyList<TutorialTypeToPref
     [
         new(TutorialType.CircleScore, TutorialWidgetTemplate.BuildThrowThroughCircle),
         new(TutorialType.HoopScore, TutorialWidgetTemplate.BuildDrawFromTo),
-        new(TutorialType.Pass, TutorialWidgetTemplate.BuildDrawFromPlayerToPlayer, InitialPoolSize: 2),
+        new(TutorialType.Pass, TutorialWidgetTemplate.BuildDrawFromPlayerToPlayer),
         new(TutorialType.Dunk, TutorialWidgetTemplate.BuildDrawDunkTrajectory),
         new(TutorialType.BouncePass, TutorialWidgetTemplate.BuildBouncePass),
         new(TutorialType.HighPass, TutorialWidgetTemplate.BuildHighPass),
