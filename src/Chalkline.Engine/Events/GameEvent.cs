@@ -30,3 +30,17 @@ public sealed class GameEvent<T> : Listeners<Action<T>>
         }
     }
 }
+
+/// <summary>An event with two values.</summary>
+public sealed class GameEvent<T1, T2> : Listeners<Action<T1, T2>>
+{
+    public void Raise(T1 first, T2 second)
+    {
+        var listeners = Snapshot;
+        foreach (var listener in listeners)
+        {
+            if (StillListens(listeners, listener))
+                listener(first, second);
+        }
+    }
+}

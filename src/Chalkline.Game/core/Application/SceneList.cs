@@ -11,7 +11,7 @@ public static class SceneList
 
         new BootSceneInstaller(),
 
-        new EmptyScene(SceneType.MainMenu),
+        new MainMenuSceneInstaller(),
 
         new GameSceneBootstrapInstaller(),
 

@@ -7,6 +7,7 @@ public sealed class UniversalPopUpCollection(IReadOnlyList<Delegate?> gamePopUps
         CareerLevelPopUpTemplate.Build,
         CelebritiesLevelPopUpTemplate.Build,
         GameSettingsPopUpTemplate.Build,
+        MainMenuSettingsPopUpTemplate.Build,
         RewindPopUpTemplate.Build,
         EnergyPopUpTemplate.Build,
         LevelWinPopUpTemplate.Build,

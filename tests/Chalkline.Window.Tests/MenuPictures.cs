@@ -1,0 +1,30 @@
+namespace Chalkline.Window.Tests;
+
+/// <summary>Draws the first screens a player sees. With the variable <c>PICTURES</c> set to a folder, it saves them there.</summary>
+public class MenuPictures
+{
+    [Fact]
+    public void TheMainMenuShowsItsBarsOverTheCareer()
+    {
+        using var game = TestGame.WithServices(new() { IsDrawn = true });
+        game.Get<PlayerAvatarService>().SavePlayerAvatarID(new(), CountryType.Brazil);
+        game.Scenes.Open((int)SceneType.MainMenu);
+        game.UntilScene(SceneType.MainMenu);
+        game.Run(0.5f);
+        Keep(game.TakePicture(), "menu");
+
+        game.Tap("STARS");
+        game.Run(0.3f);
+        Keep(game.TakePicture(), "menu-locked");
+
+        game.Tap(game.All<IconButton>().Single(button => button.Name == "Settings"));
+        game.Run(0.6f);
+        Keep(game.TakePicture(), "menu-settings");
+    }
+
+    private static void Keep(Picture picture, string name)
+    {
+        if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } folder)
+            picture.Save(Path.Combine(folder, $"{name}.png"));
+    }
+}
