@@ -6,14 +6,19 @@ public sealed class CurrencyBarTests : IDisposable
 {
     private readonly TestGame _game = TestGame.WithServices();
     private readonly IGameResourcesService _wallet;
-    private readonly Element _origin = new() { Place = Place.Centered(10, 10) };
+    private readonly TextButton _claim;
     private GameCurrenciesPanel _bar;
+    private int _claimed;
+    private Task _flight = Task.CompletedTask;
 
     public CurrencyBarTests()
     {
         _wallet = _game.Get<IGameResourcesService>();
         _wallet.RemoveResource(ResourceType.Coins, Coins);
-        _game.Root.Add(new Canvas { Children = [_origin] });
+        _claim = new TextButton(_game.Get<ButtonMaker>(), "CLAIM", Tone.Free);
+        _claim.Button.AddListener(() => _flight = _game.Get<UniversalRewardProcessor>().AnimateResourceAdd(
+            new(_claimed, UniversalResourceType.Coins), _claim, "Test", RewardAnimationSpeedType.Default));
+        _game.Root.Add(new Canvas { Children = [_claim] });
         _bar = ShowBar();
     }
 
@@ -111,6 +116,11 @@ public sealed class CurrencyBarTests : IDisposable
 
     private BasicCurrenctWidget Widget(UniversalResourceType type) => _bar.GetTargetResourceWidget(type)!;
 
-    private Task Reward(int coins) => _game.Get<UniversalRewardProcessor>()
-        .AnimateResourceAdd(new(coins, UniversalResourceType.Coins), _origin, "Test", RewardAnimationSpeedType.Default);
+    /// <summary>Taps a button that claims this many coins, and gives the flight that it starts.</summary>
+    private Task Reward(int coins)
+    {
+        _claimed = coins;
+        _game.Tap(_claim);
+        return _flight;
+    }
 }

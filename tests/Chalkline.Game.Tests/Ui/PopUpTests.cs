@@ -18,25 +18,29 @@ public sealed class PopUpTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void APopUpSwallowsClicksUntilItsRouteHasClosedIt()
+    public void ATapOpensAPopUpThroughItsRouteAndItsShadeSwallowsTapsUntilItCloses()
     {
-        var clicksBehind = 0;
-        var behind = new IconButton(_game.Get<ButtonMaker>(), Icons.Gear) { Place = Place.At(Anchor.TopLeft, 200, 200) };
-        behind.Button.AddListener(() => clicksBehind++);
-        _game.Root.Add(new Canvas(sortingOrder: CanvasOrder.Hud) { Children = [behind] });
-        var (popUp, route) = Open();
-        route.OnPopUpClosed.Add(() => Release(popUp, route));
-        _game.Await(popUp.OnPopUpOpened.WaitForEventAsync(), limit: 0.25f);
+        List<SamplePopUp> opened = [];
+        var opener = new IconButton(_game.Get<ButtonMaker>(), Icons.Gear) { Place = Place.At(Anchor.TopLeft, 200, 200) };
+        opener.Button.AddListener(() =>
+        {
+            var (popUp, route) = Open();
+            route.OnPopUpClosed.Add(() => Release(popUp, route));
+            opened.Add(popUp);
+        });
+        _game.Root.Add(new Canvas(sortingOrder: CanvasOrder.Hud) { Children = [opener] });
 
-        _game.Tap(behind);
-        Assert.Equal(0, clicksBehind);
+        _game.Tap(opener);
+        var first = Assert.Single(opened);
+        _game.Await(first.OnPopUpOpened.WaitForEventAsync(), limit: 0.25f);
         Assert.True(_game.Shows("SAMPLE"));
+        _game.Tap(opener);
+        Assert.Single(opened);
 
-        _game.Tap(popUp.Close);
-        _game.Until(() => !popUp.IsLive, limit: 0.15f);
-        _game.Tap(behind);
-        Assert.Equal(1, clicksBehind);
-        Assert.Same(popUp, _popUps.CreatePopUp<SamplePopUp>());
+        _game.Tap(first.Close);
+        _game.Until(() => !first.IsLive, limit: 0.15f);
+        _game.Tap(opener);
+        Assert.Equal([first, first], opened);
     }
 
     [Fact]
