@@ -78,6 +78,49 @@ public sealed class SoundDeviceTests : IDisposable
         Assert.Equal(0f, Music(0f).Max(AudioFormat.Peak));
     }
 
+    [Fact]
+    public void The_games_own_clicks_and_music_come_out_audible_unclipped_and_looping_into_their_start()
+    {
+        SetHint("SDL_AUDIO_DRIVER", "disk");
+        SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", Recording);
+        SetHint("SDL_AUDIO_DISK_TIMESCALE", "0.1");
+        using var device = SdlAudioDevice.TryOpen();
+        using var game = new TestEngine(new() { ChangeHost = host => host with { Audio = device } });
+        var services = new SceneDirector(game.Engine, new Installer(), []).Services;
+        services.Resolve<ISaveLoadSystem>().Load();
+        services.Resolve<AudioService>().Initialize();
+        var (buttons, music) = (services.Resolve<ButtonSoundsConfig>(), services.Resolve<MusicConfig>());
+        WaitFor(() => Enum.GetValues<ButtonClickType>().Skip(1).All(type => buttons.GetSoundByType(type)!.AudioClip!.Frames is not null), game);
+
+        foreach (var type in Enum.GetValues<ButtonClickType>().Skip(1))
+        {
+            var click = Record(2f, () => services.Resolve<ButonsSoundsService>().PlaySound(type));
+            Assert.InRange(click.Max(AudioFormat.Peak), 0.1f, Limiter.Ceiling);
+        }
+
+        var piece = music.GetMusicByType(MusicType.HistorySelectionSceneMusic)!;
+        var clip = piece.AudioClip!;
+        var playing = Record(clip.Length + 1.5f, () =>
+        {
+            services.Resolve<MusicService>().PlayMusic(MusicType.HistorySelectionSceneMusic);
+            WaitFor(() => clip.Frames is not null, game);
+            game.Run(1f);
+        });
+
+        // Once faded in, what comes out is the piece at its volume, through the end and on from its start again.
+        var gain = AudioService.MUSIC_VOLUME_MAX * piece.VolumeMultiplier * Mixer.MasterGain;
+        var frames = clip.Frames!;
+        var start = Array.FindIndex(playing, frame => AudioFormat.Peak(frame) > 0f);
+        start = Enumerable.Range(start - 100, 200).MinBy(offset => Mismatch(offset, AudioFormat.Frames(5f), 2400));
+        Assert.InRange(Mismatch(start, frames.Length - AudioFormat.Frames(1f), AudioFormat.Frames(1.5f)), 0f, 1e-4f);
+        Assert.InRange(playing[start..].Max(AudioFormat.Peak), 0.2f, Limiter.Ceiling);
+        Assert.InRange(MathF.Sqrt(playing[start..].Average(frame => frame.LengthSquared() / 2f)), 0.02f, 0.3f);
+
+        float Mismatch(int offset, int from, int count) => Enumerable.Range(from, count)
+            .Where(i => offset + i < playing.Length)
+            .Max(i => AudioFormat.Peak(playing[offset + i] - frames[i % frames.Length] * gain));
+    }
+
     private static void SetHint(string name, string value) => SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
     // The device and the synthesiser run on threads of their own, so this wait cannot count frames.
