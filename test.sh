@@ -21,9 +21,16 @@ ensure_window_tools() {
   done
   ((${#missing[@]} == 0)) && return
 
-  echo "Installing what the window tests need: ${missing[*]}"
   local as_root=(env DEBIAN_FRONTEND=noninteractive)
-  ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
+  if ((EUID != 0)); then
+    if ! command -v sudo >/dev/null; then
+      echo "The window tests need these packages, which are missing: ${missing[*]}. Install them as root, or run this as root." >&2
+      exit 1
+    fi
+    as_root=(sudo "${as_root[@]}")
+  fi
+
+  echo "Installing what the window tests need: ${missing[*]}"
   "${as_root[@]}" apt-get update -qq
   "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
