@@ -5,7 +5,7 @@ public static class HeadMesh
 {
     private static readonly float[] HalfAzimuths = [180, 150, 122, 98, 80, 63, 47, 33, 21, 10];
     private static readonly float[] Azimuths = [.. HalfAzimuths, 0, .. HalfAzimuths.Reverse().Select(azimuth => -azimuth)];
-    private static readonly float[] Elevations = [-90, -68, -60, -55, -50, -44, -36, -25, -12, 3, 18, 34, 52, 71, 90];
+    private static readonly float[] Elevations = [-90, -68, -60, -55, -50, -44, -36, -25, -12, 3, 18, 34, 47, 59, 70, 80, 90];
 
     /// <summary>Rows of the nose from beneath it to the brow: height, half width, and how far it stands out.</summary>
     private static readonly (float Y, float HalfWidth, float Height)[] NoseRows =
