@@ -33,5 +33,10 @@ public class TutorialPictures
 
             game.Throw(stroke);
         }
+
+        game.Until(() => game.Runner.Attempt == AttemptState.Over);
+        game.Run(2.5f);
+        if (folder is not null)
+            game.TakePicture().Save(Path.Combine(game.Content.Root, "..", folder, $"{levelId}-won.png"));
     }
 }
