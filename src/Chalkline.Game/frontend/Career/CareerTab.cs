@@ -1,0 +1,114 @@
+/// <summary>The career's tab: its season map, with the camera at the highest level reached.</summary>
+public sealed class CareerTab : Component
+{
+    private Vector3 _topReachedCameraPosition;
+    private Vector2 _cameraRestraints;
+
+    public required CareerWorldBuilder WorldBuilder { private get; init; }
+    public required MainMenuWorldCameraWidget MainMenuCameraWidget { private get; init; }
+
+    /// <summary>The tab's own interface, shown with it.</summary>
+    public required Node TabObject { private get; init; }
+
+    private Node WorldContainer => WorldBuilder.Node;
+
+    /// <summary>A tap on an open level.</summary>
+    public GameEvent<SeasonLevelData> OnWorldLevelWidgetClicked { get; } = new();
+
+    public async Task Initialize()
+    {
+        InitializeWorldLevelWidgetsArea();
+        await Wait.Frames(2, Lifetime);
+        CalculateCameraRestraints();
+        ActivateHighlightPinForPlaybaleLevels();
+        WorldBuilder.OnWorldLevelWidgetClicked.Add(OnWorldLevelWidgetClicked.Raise);
+    }
+
+    public void InitializeWorldLevelWidgetsArea() => WorldBuilder.Initialize();
+
+    public void CalculateCameraRestraints() =>
+        (_cameraRestraints, _topReachedCameraPosition) = MapTabs.CameraStart(WorldBuilder.GetCameraRestrasints(),
+            WorldBuilder.GetTopUnlockedLevelWidget() ?? WorldBuilder.GetFirstLevelWidget());
+
+    public void ActivateHighlightPinForPlaybaleLevels() => WorldBuilder.GetTopUnlockedLevelWidget()?.ActivatePing();
+
+    public void AnimateTab_Show()
+    {
+        TabObject.Active = true;
+        WorldContainer.Active = true;
+        TryToPositionCameraToTopReachedPart();
+        UnblockCamera();
+    }
+
+    public void AnimateTab_Hide()
+    {
+        TabObject.Active = false;
+        WorldContainer.Active = false;
+        BlockCamera();
+    }
+
+    public void TryToPositionCameraToTopReachedPart()
+    {
+        MainMenuCameraWidget.SetRestraints(_cameraRestraints);
+        MainMenuCameraWidget.PositionCameraWithClamp(_topReachedCameraPosition);
+    }
+
+    public void BlockCamera() => MainMenuCameraWidget.BlockUse();
+
+    public void UnblockCamera() => MainMenuCameraWidget.UnblockUse();
+
+    public void Release() => WorldBuilder.OnWorldLevelWidgetClicked.Remove(OnWorldLevelWidgetClicked.Raise);
+
+    protected override void OnDestroyed() => Release();
+}
+
+/// <summary>What the career and celebrities tabs share.</summary>
+public static class MapTabs
+{
+    /// <summary>
+    /// The camera's bounds and where it starts. A map without any season has no levels to start at: the camera then
+    /// stays over the block that opens the map.
+    /// </summary>
+    public static (Vector2 Restraints, Vector3 Start) CameraStart(Vector2 bounds, WorldLevelWidget? target) =>
+        target is null ? (Vector2.Zero, Vector3.Zero) : (bounds, target.Node.Position);
+
+    /// <summary>Opens a level's card over its preview, or says why it cannot. Null when no card could be had.</summary>
+    public static TRoute? OpenCard<TRoute, TCard>(
+        SeasonLevelData level,
+        UniversalPopUpFactory popUpFactory,
+        UniversalRouteFactory routeFactory,
+        PreviewScenarioControllerService preview,
+        MainMenuWorldCameraWidget camera,
+        FlyingMessageService messages,
+        Action play,
+        Action<PopUp, IBasicPopUpRoute> close)
+        where TRoute : LevelPopUpRoute<TCard>
+        where TCard : LevelPopUp
+    {
+        // A save may name a level that a later version of the game no longer has. The map stays as it is.
+        if (level.LevelConfig is null)
+        {
+            messages.LaunchMessage(MissingLevelMessage);
+            return null;
+        }
+
+        if (popUpFactory.CreatePopUp<TCard>() is not { } popUp)
+            return null;
+
+        var route = routeFactory.CreatePopUpRoute<TRoute, TCard>();
+        camera.BlockUse();
+        preview.PreparePreviewForLevel(level);
+        route.SetPopUp(popUp, CanvasOrder.PopUp);
+        route.SetData(level, preview.RequestRenderTextureForUI(), preview.RequestBackgroundBlueImage());
+        route.OnPlayClicked.Add(play);
+        route.OnPopUpClosed.Add(() =>
+        {
+            close(popUp, route);
+            preview.PreparePreviewScenarioBeforeRelease();
+        });
+        route.StartRoute();
+        return route;
+    }
+
+    public const string MissingLevelMessage = "This level is no longer in the game";
+}

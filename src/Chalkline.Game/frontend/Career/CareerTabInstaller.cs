@@ -1,0 +1,21 @@
+/// <summary>Brings the career's tab, its map and the camera that both maps share.</summary>
+public sealed class CareerTabInstaller : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        builder.RegisterObject<MainMenuWorldCameraWidget>(MapCameraTemplate.Build);
+        builder.RegisterObject<CareerWorldBuilder>(WorldBuilderTemplate.BuildCareer);
+        builder.RegisterObject<CareerTab>(CareerTabTemplate.Build);
+        builder.RegisterService<CareerTabController>().AutoActivate();
+    }
+}
+
+/// <summary>The career's tab: its map, and an empty layer of interface of its own.</summary>
+public static class CareerTabTemplate
+{
+    public static CareerTab Build(CareerWorldBuilder worldBuilder, MainMenuWorldCameraWidget camera)
+    {
+        var node = new Node("Career tab") { Children = [new Canvas("Career tab interface")] };
+        return node.Attach(new CareerTab { WorldBuilder = worldBuilder, MainMenuCameraWidget = camera, TabObject = node.Children[0] });
+    }
+}

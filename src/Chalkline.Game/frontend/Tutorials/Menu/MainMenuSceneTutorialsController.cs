@@ -1,0 +1,145 @@
+using Autofac;
+
+/// <summary>The overlay tutorials of the main menu.</summary>
+public enum MainMenuSceneTutorialType
+{
+    None,
+    ShowCelebritiesPanel,
+    ShowCelebritiesLevel,
+}
+
+/// <summary>Says when one overlay tutorial may start.</summary>
+public abstract class TutorialProcessor
+{
+    public abstract MainMenuSceneTutorialType RequestTutorialType();
+
+    public abstract string RequestTutorialID();
+
+    public abstract bool CanStartTutorial();
+}
+
+/// <summary>
+/// Guides the player through the menu, each step once per installation: the first level's card opens by itself, and later
+/// overlays point at the celebrities' tab and at their first open level. It is asked one frame after either map's tab shows.
+/// </summary>
+public sealed class MainMenuSceneTutorialsController(
+    CareerWorldBuilder worldBuilder,
+    TutorialsProgressionService tutorialsService,
+    MainMenuSceneTutorialsContainer tutorialsContainer,
+    MainMenuSceneTutorialsCollection tutorialsCollection,
+    ILifetimeScope container)
+{
+    private readonly List<TutorialProcessor> _tutorialProcessors = [];
+    private readonly Dictionary<MainMenuSceneTutorialType, Delegate> _tutorialsCache = [];
+    private MainMenuSceneTutorial? _currentTutorial;
+
+    public MainMenuSceneTutorial? CurrentTutorial => _currentTutorial;
+
+    public void Initialize()
+    {
+        _currentTutorial = null;
+        _tutorialProcessors.Clear();
+        foreach (var processor in tutorialsCollection.Processors)
+            _tutorialProcessors.Add((TutorialProcessor)container.Resolve(processor));
+        _tutorialsCache.Clear();
+        foreach (var (type, template) in tutorialsCollection.MainMenuSceneTutorials)
+            _tutorialsCache.TryAdd(type, template);
+    }
+
+    public void TryToLaunchTutorials()
+    {
+        if (TryToLaunchIntroPopUpOpen())
+            return;
+
+        if (_currentTutorial is not null)
+        {
+            CustomLogger.LogMessage(LogMessageType.Error, "Skip tutorial show. Other is blocking");
+            return;
+        }
+
+        var processor = _tutorialProcessors.FirstOrDefault(candidate =>
+            !tutorialsService.IsTutorialFinished(candidate.RequestTutorialID()) && candidate.CanStartTutorial());
+        if (processor is null)
+        {
+            CustomLogger.LogMessage(LogMessageType.Log, "Can not start any tutorial.");
+            return;
+        }
+
+        if (!_tutorialsCache.TryGetValue(processor.RequestTutorialType(), out var template))
+        {
+            CustomLogger.LogMessage(LogMessageType.Error, $"No tutorial template for type: {processor.RequestTutorialType()}");
+            return;
+        }
+
+        if (container.Inject(template) is not MainMenuSceneTutorial widget)
+        {
+            CustomLogger.LogMessage(LogMessageType.Error, "Tutorial widget data missing.");
+            return;
+        }
+
+        tutorialsContainer.RequestTutorialsParent().Add(widget.Node);
+        CustomLogger.LogMessage(LogMessageType.Log, $"Launch tutorial ID: {processor.RequestTutorialID()}");
+        _currentTutorial = widget;
+        widget.OnTutorialFinished.Add(DetectTutorialFinished);
+        widget.PrepareTutorial();
+        widget.StartTutorial();
+    }
+
+    public bool TryToLaunchIntroPopUpOpen()
+    {
+        if (tutorialsService.IsTutorialFinished(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL)
+            || worldBuilder.GetTopUnlockedLevelWidget() is not { } widget)
+            return false;
+
+        widget.DetectClickEvent();
+        tutorialsService.MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
+        return true;
+    }
+
+    public void DetectTutorialFinished()
+    {
+        CustomLogger.LogMessage(LogMessageType.Log, "Detect tutorial finished.");
+        if (_currentTutorial is not { } widget)
+            return;
+
+        if (_tutorialProcessors.FirstOrDefault(processor => processor.RequestTutorialType() == widget.GetTutorialType()) is { } finished)
+            tutorialsService.MarkTutorialAsCompleted(finished.RequestTutorialID());
+        widget.OnTutorialFinished.Clear();
+        widget.Node.Destroy();
+        _currentTutorial = null;
+    }
+}
+
+/// <summary>The templates of the overlay tutorials, and the processors that decide when each may start, in order.</summary>
+public sealed class MainMenuSceneTutorialsCollection(
+    IReadOnlyList<(MainMenuSceneTutorialType Type, Delegate Template)> mainMenuSceneTutorials, IReadOnlyList<Type> processors)
+{
+    public IReadOnlyList<(MainMenuSceneTutorialType Type, Delegate Template)> MainMenuSceneTutorials => mainMenuSceneTutorials;
+
+    public IReadOnlyList<Type> Processors => processors;
+}
+
+/// <summary>Where the overlays are drawn, over the menu and under its pop-ups.</summary>
+public sealed class MainMenuSceneTutorialsContainer : Component
+{
+    public required Canvas TutorialsHolderCanvas { private get; init; }
+    public required Element TutorialsParent { private get; init; }
+
+    public Element RequestTutorialsParent() => TutorialsParent;
+
+    public Canvas RequestTutorialsCanvas() => TutorialsHolderCanvas;
+}
+
+/// <summary>An overlay tutorial of the menu. It finishes itself when its target is tapped.</summary>
+public abstract class MainMenuSceneTutorial : Component
+{
+    public GameEvent OnTutorialFinished { get; } = new();
+
+    public abstract void PrepareTutorial();
+
+    public abstract void StartTutorial();
+
+    public abstract void FinishTutorial();
+
+    public abstract MainMenuSceneTutorialType GetTutorialType();
+}

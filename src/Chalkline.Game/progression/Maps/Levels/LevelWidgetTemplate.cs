@@ -1,0 +1,82 @@
+/// <summary>Builds one level of a map: a pedestal on the ground, its number and three stars above it.</summary>
+public static class LevelWidgetTemplate
+{
+    public const float MarkerHeight = PedestalMeshes.Height + 3.3f;
+
+    private const float NumberHeight = PedestalMeshes.Height + 1.05f;
+    private const float StarsHeight = PedestalMeshes.Height + 1.95f;
+    private const float StarSpacing = 0.66f;
+
+    /// <summary>The stars and the marker lean back towards the map camera, which looks down on them.</summary>
+    private const float Lean = MapCameraTemplate.Pitch;
+
+    private static readonly Mesh FocusArea = Shapes.Box(new(PedestalMeshes.Radius * 2.3f, StarsHeight + 0.6f, PedestalMeshes.Radius * 2.3f));
+
+    public static readonly ActivePassiveColorPair LabelColors = new(Palette.Text, Color.Hex(0xC9D0E4));
+    public static readonly ActivePassiveColorPair StarColors = new(Palette.Gold, Color.Hex(0x53608F));
+
+    public static WorldLevelWidget Build(InterractibleSoundsService sounds)
+    {
+        var label = new Label("", TextStyles.Heading) { Place = Place.Centered(240f, 110f), Color = Palette.Text };
+        var lockedIcon = new Icon(Icons.Lock, 70f) { Offset = new(0f, 90f), Active = false };
+        var stars = Enumerable.Range(0, GameLevelConfig.GoalCount).Select(Star).ToArray();
+        var rings = Enumerable.Range(0, 2).Select(_ => new MeshView(PedestalMeshes.Ring, PedestalMeshes.Glow)).ToArray();
+        var marker = new Node("Marker")
+        {
+            LocalPosition = new(0f, MarkerHeight, 0f),
+            Components = [new WorldCanvas(new Icon(Icons.ArrowDown, 150f) { Color = Palette.Gold }) { FacesCamera = true }],
+        };
+        var ping = new Node("Ping") { Children = [.. rings.Select(ring => new Node("Ring") { LocalPosition = new(0f, 0.03f, 0f), Components = [ring] }), marker] };
+        var focus = new MeshView(FocusArea, PedestalMeshes.Solid) { Enabled = false };
+
+        var locked = Model("Locked", PedestalMeshes.Locked);
+        var unlocked = Model("Open", PedestalMeshes.Unlocked);
+        var completed = Model("Completed", PedestalMeshes.Completed);
+        var container = new Node("Pedestal")
+        {
+            Children =
+            [
+                new Node("Footprint") { LocalPosition = new(0f, 0.01f, 0f), Components = [new MeshView(PedestalMeshes.Footprint, PedestalMeshes.Glow)] },
+                locked, unlocked, completed,
+                new Node("Number")
+                {
+                    LocalPosition = new(0f, NumberHeight, 0f),
+                    Components = [new WorldCanvas(new Element { Place = Place.Centered(240f, 110f), Children = [label, lockedIcon] }) { FacesCamera = true }],
+                },
+                new Node("Stars") { LocalPosition = new(0f, StarsHeight, 0f), LocalAngles = new(Lean, 0f, 0f), Children = [.. stars.Select(star => star.Node)] },
+            ],
+        };
+
+        var node = new Node("Level")
+        {
+            Layer = GameLayers.MapObjects,
+            Components = [new BoxCollider { Size = new(PedestalMeshes.Radius * 2.2f, StarsHeight + 0.5f, PedestalMeshes.Radius * 2.2f), Center = new(0f, (StarsHeight + 0.5f) / 2f, 0f) }, focus],
+            Children = [container, ping],
+        };
+        var visuals = node.Attach(new WorldLevelWidgetVisualsHandler
+        {
+            VisualContainer = container,
+            LevelLabel = label,
+            LockedIcon = lockedIcon,
+            LabelsColors = LabelColors,
+            LockedModel = locked,
+            UnlcokedModel = unlocked,
+            CompletedModel = completed,
+            StarProgressionColors = StarColors,
+            StarsProgressionWidgets = [.. stars.Select(star => new StarProgressionWidget(star))],
+            PingVFX = ping.Attach(new LevelPing { Rings = rings, Marker = marker }),
+        });
+        return node.Attach(new WorldLevelWidget(sounds) { VisualsHandler = visuals, FocusRenderer = focus });
+
+        static MeshView Star(int index)
+        {
+            var middle = (GameLevelConfig.GoalCount - 1) / 2f;
+            var lift = 0.16f * (1f - MathF.Abs(index - middle) / MathF.Max(middle, 1f));
+            var view = new MeshView(PedestalMeshes.Star, PedestalMeshes.Solid);
+            _ = new Node($"Star {index + 1}") { LocalPosition = new((index - middle) * StarSpacing, lift, 0f), LocalAngles = new(0f, 0f, (middle - index) * 12f), Components = [view] };
+            return view;
+        }
+
+        static Node Model(string name, Mesh mesh) => new(name) { Components = [new MeshView(mesh, PedestalMeshes.Solid)] };
+    }
+}

@@ -1,0 +1,308 @@
+using static Scenery;
+
+/// <summary>
+/// The models of the map's blocks. Colours that a season changes are left white and take the colour of the renderer's
+/// material; the rest are painted in, with light from above.
+/// </summary>
+public static class DioramaMeshes
+{
+    private const float Depth = 2.6f;
+
+    private static readonly Color Bark = Color.Hex(0x8A5A36);
+    private static readonly Color Leaf = Color.Hex(0x2FA84F);
+    private static readonly Color Pine = Color.Hex(0x1E7A4A);
+    private static readonly Color Steel = Color.Hex(0x4A5470);
+    private static readonly Color Lamp = Color.Hex(0xFFF1B8);
+
+    /// <summary>The spots that the season's own scenery takes, left and right of the path.</summary>
+    private static readonly Vector3[] Spots =
+        [new(-6.4f, 0f, 6f), new(6.4f, 0f, 11f), new(-6.4f, 0f, 17.8f), new(6.4f, 0f, 28.4f), new(6.5f, 0f, 3f), new(-6.2f, 0f, 24.4f), new(-6.7f, 0f, 20.6f), new(-6.8f, 0f, 1.4f)];
+
+    /// <summary>The block's slab, white on top and shaded down its sides, with the path's two ends.</summary>
+    public static Mesh Ground { get; } = BuildGround();
+
+    /// <summary>The ground of the blocks that open and close a map.</summary>
+    public static Mesh Court { get; } = BuildCourt();
+
+    /// <summary>Two posts; the plate itself is interface.</summary>
+    public static Mesh PlatePosts { get; } = new MeshBuilder()
+        .Prop(Shapes.Cylinder(0.12f, 2f, 8), Steel, new(-2.2f, 1f, 0f))
+        .Prop(Shapes.Cylinder(0.12f, 2f, 8), Steel, new(2.2f, 1f, 0f))
+        .Build();
+
+    public static Mesh PhotoBoard { get; } = new MeshBuilder()
+        .Prop(Shapes.Box(new(2.1f, 1.5f, 0.12f)), Color.White, new(0f, 1.65f, 0f))
+        .Prop(Shapes.Box(new(1.7f, 1.1f, 0.14f)), Gray(0.55f), new(0f, 1.65f, -0.01f))
+        .Prop(Shapes.Sphere(0.22f, 10), Gray(0.95f), new(0f, 1.85f, -0.09f))
+        .Prop(Shapes.Cylinder(0.3f, 0.5f, 10, 0.18f), Gray(0.95f), new(0f, 1.4f, -0.09f))
+        .Build();
+
+    public static Mesh PhotoPosts { get; } = new MeshBuilder().Prop(Shapes.Cylinder(0.08f, 0.95f, 6), Steel, new(0f, 0.47f, 0.05f)).Build();
+
+    public static Mesh FlagPole { get; } = new MeshBuilder()
+        .Prop(Shapes.Cylinder(0.07f, 3.6f, 8), Gray(0.85f), new(0f, 1.8f, 0f))
+        .Prop(Shapes.Sphere(0.14f, 8), Palette.Gold, new(0f, 3.65f, 0f))
+        .Build();
+
+    public static Mesh Flag { get; } = new MeshBuilder()
+        .Grid(6, 1, (column, row) =>
+        {
+            var across = column / 6f;
+            return new(new(across * 1.5f, 3.4f - row * 0.95f, 0.12f * MathF.Sin(across * 5f)), Vector3.Back, new(across, row), Gray(column % 2 == 0 ? 1f : 0.85f));
+        })
+        .Build();
+
+    /// <summary>A sneaker the size of a car.</summary>
+    public static Mesh Shoe { get; } = new MeshBuilder()
+        .Prop(Shapes.RoundedBox(new(1.2f, 0.28f, 2.5f), 0.12f), Gray(0.98f), new(0f, 0.14f, 0f))
+        .Prop(Shapes.RoundedBox(new(1.05f, 0.62f, 1.5f), 0.28f), Color.White, new(0f, 0.55f, -0.3f))
+        .Prop(Shapes.RoundedBox(new(1f, 0.95f, 0.95f), 0.3f), Color.White, new(0f, 0.75f, 0.62f))
+        .Prop(Shapes.Box(new(0.5f, 0.08f, 0.9f)), Gray(0.98f), new(0f, 0.92f, -0.1f))
+        .Build();
+
+    public static Mesh FoamHand { get; } = new MeshBuilder()
+        .Prop(Shapes.Cylinder(0.09f, 1.1f, 8), Steel, new(0f, 0.55f, 0f))
+        .Prop(Shapes.RoundedBox(new(0.8f, 0.9f, 0.3f), 0.14f), Color.White, new(0f, 1.5f, 0f))
+        .Prop(Shapes.RoundedBox(new(0.26f, 0.9f, 0.26f), 0.12f), Color.White, new(-0.12f, 2.25f, 0f))
+        .Prop(Shapes.RoundedBox(new(0.24f, 0.4f, 0.24f), 0.1f), Color.White, new(0.45f, 1.65f, 0f))
+        .Build();
+
+    public static Mesh Mitten { get; } = new MeshBuilder()
+        .Prop(Shapes.Cylinder(0.09f, 1.1f, 8), Steel, new(0f, 0.55f, 0f))
+        .Prop(Shapes.RoundedBox(new(0.85f, 1.2f, 0.35f), 0.3f), Color.White, new(0f, 1.7f, 0f))
+        .Prop(Shapes.RoundedBox(new(0.3f, 0.55f, 0.3f), 0.13f), Color.White, new(0.5f, 1.55f, 0f))
+        .Prop(Shapes.Box(new(0.9f, 0.2f, 0.4f)), Gray(0.9f), new(0f, 1.15f, 0f))
+        .Build();
+
+    public static Mesh Street { get; } = BuildStreet();
+    public static Mesh Beach { get; } = BuildBeach();
+    public static Mesh Snow { get; } = BuildSnow();
+    public static Mesh Gala { get; } = BuildGala();
+
+    /// <summary>Barriers and cones where the next season is being built.</summary>
+    public static Mesh Works { get; } = BuildWorks();
+
+    /// <summary>A hoop and a rack of balls where the path begins.</summary>
+    public static Mesh Start { get; } = BuildStart();
+
+    private static Mesh BuildGround()
+    {
+        var mesh = new MeshBuilder()
+            .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.White,
+                new(0f, -Depth / 2f, SeasonSlots.Length / 2f));
+        var under = mesh.Vertices.Length;
+        mesh.Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth - 0.8f, 0.9f, SeasonSlots.Length - SeasonSlots.Gap - 0.8f), 0.3f), Gray(0.55f),
+            new(0f, -Depth - 0.3f, SeasonSlots.Length / 2f));
+        mesh.Edit(vertex => vertex, under);
+        foreach (var (from, to) in ((float, float)[])[(-0.5f, 0f), (9f, 9.5f)])
+            AddPathStub(mesh, from, to);
+        return mesh.Build();
+    }
+
+    // The bit of path from the block's edge to its first level, and from its last level to the far edge.
+    private static void AddPathStub(MeshBuilder mesh, float from, float to)
+    {
+        const int steps = 6;
+        var points = Enumerable.Range(0, steps + 1).Select(step => SeasonSlots.Path(float.Lerp(from, to, step / (float)steps))).ToList();
+        if (from < 0f)
+            points.Insert(0, new(0f, 0f, -0.3f));
+        else
+            points.Add(new(0f, 0f, SeasonSlots.Length + 0.3f));
+        for (var i = 0; i + 1 < points.Count; i++)
+        {
+            var along = (points[i + 1] - points[i]).Normalized;
+            var side = new Vector3(along.Z, 0f, -along.X) * 0.45f;
+            var lift = new Vector3(0f, 0.03f, 0f);
+            mesh.Face(points[i] - side + lift, points[i + 1] - side + lift, points[i + 1] + side + lift, points[i] + side + lift, Gray(1.15f));
+        }
+    }
+
+    private static Mesh BuildCourt()
+    {
+        var mesh = new MeshBuilder()
+            .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.Hex(0x6B7692),
+                new(0f, -Depth / 2f, SeasonSlots.Length / 2f))
+            .Prop(Shapes.Box(new(10f, 0.06f, 16f)), Color.Hex(0xD99A5B), new(0f, 0.03f, 15f))
+            .Prop(Shapes.Box(new(10.4f, 0.04f, 16.4f)), Color.White, new(0f, 0.02f, 15f))
+            .Prop(Shapes.Box(new(10f, 0.07f, 0.12f)), Color.White, new(0f, 0.04f, 15f));
+        mesh.Place(Shapes.Torus(1.8f, 0.12f, 32, 4), Color.White, new(0f, 0.05f, 15f), scale: new Vector3(1f, 0.3f, 1f));
+        AddPathStub(mesh, 9f, 9.5f);
+        return mesh.Build();
+    }
+
+    private static Mesh BuildStreet()
+    {
+        var mesh = new MeshBuilder();
+        foreach (var spot in Spots[..4])
+            StreetLamp(mesh, spot);
+        mesh.Prop(Shapes.Cylinder(0.28f, 0.7f, 10), Palette.Red, Spots[4] + new Vector3(0f, 0.35f, 0f))
+            .Prop(Shapes.Sphere(0.3f, 10), Palette.Red.Lighter(0.1f), Spots[4] + new Vector3(0f, 0.72f, 0f));
+        mesh.Prop(Shapes.Cylinder(0.45f, 1f, 12, 0.5f), Color.Hex(0x3E8E5A), Spots[5] + new Vector3(0f, 0.5f, 0f));
+        StreetHoop(mesh, Spots[6]);
+        mesh.Prop(Shapes.Box(new(0.6f, 0.6f, 0.6f)), Color.Hex(0xC08A4A), Spots[7] + new Vector3(0f, 0.3f, 0f));
+        for (var z = 1.2f; z < SeasonSlots.Length - 1f; z += 2.4f)
+            mesh.Prop(Shapes.Box(new(0.1f, 0.9f, 0.1f)), Steel, new(-SeasonSlots.HalfWidth + 0.25f, 0.45f, z));
+        mesh.Prop(Shapes.Box(new(0.06f, 0.06f, SeasonSlots.Length - 2f)), Steel.Lighter(0.2f), new(-SeasonSlots.HalfWidth + 0.25f, 0.85f, SeasonSlots.Length / 2f));
+        // Kerbs along both sides, and a painted court under the middle of the path.
+        foreach (var side in (float[])[-1f, 1f])
+            mesh.Prop(Shapes.Box(new(0.5f, 0.12f, SeasonSlots.Length - 1.2f)), Gray(0.95f), new(side * (SeasonSlots.HalfWidth - 1.4f), 0.06f, SeasonSlots.Length / 2f));
+        mesh.Place(Shapes.Torus(2.6f, 0.14f, 40, 4), Color.White.WithAlpha(0.9f), new(0f, 0.02f, 15f), scale: new Vector3(1f, 0.2f, 1f));
+        mesh.Prop(Shapes.Box(new(11f, 0.03f, 0.14f)), Color.White, new(0f, 0.02f, 15f));
+        foreach (var z in (float[])[4.5f, 25.5f])
+            mesh.Prop(Shapes.Cylinder(0.5f, 0.03f, 16), Gray(0.45f), new(z < 10f ? -2.6f : 2.4f, 0.02f, z));
+        return mesh.Build();
+    }
+
+    private static void StreetLamp(MeshBuilder mesh, Vector3 at)
+    {
+        var toPath = at.X < 0f ? 1f : -1f;
+        mesh.Prop(Shapes.Cylinder(0.1f, 3.4f, 8), Steel, at + new Vector3(0f, 1.7f, 0f))
+            .Prop(Shapes.Box(new(0.9f, 0.1f, 0.12f)), Steel, at + new Vector3(0.4f * toPath, 3.4f, 0f))
+            .Prop(Shapes.RoundedBox(new(0.5f, 0.22f, 0.36f), 0.08f), Lamp, at + new Vector3(0.8f * toPath, 3.3f, 0f));
+    }
+
+    private static void StreetHoop(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Prop(Shapes.Cylinder(0.12f, 3f, 8), Steel, at + new Vector3(0.4f, 1.5f, 0f))
+            .Prop(Shapes.Box(new(0.1f, 1.1f, 1.6f)), Color.White, at + new Vector3(0.35f, 3.1f, 0f))
+            .Place(Shapes.Torus(0.32f, 0.06f, 16, 4), Palette.Orange, at + new Vector3(-0.05f, 2.75f, 0f));
+    }
+
+    private static Mesh BuildBeach()
+    {
+        var mesh = new MeshBuilder();
+        foreach (var spot in Spots[..4])
+            Palm(mesh, spot);
+        Parasol(mesh, Spots[4], Palette.Red);
+        mesh.Prop(Shapes.Sphere(0.45f, 14), Palette.Sky, Spots[5] + new Vector3(0f, 0.45f, 0f))
+            .Prop(Shapes.Torus(0.44f, 0.12f, 14, 6), Color.White, Spots[5] + new Vector3(0f, 0.45f, 0f));
+        mesh.Place(Shapes.Torus(0.5f, 0.2f, 16, 6), Color.White, Spots[6] + new Vector3(0f, 0.12f, 0f))
+            .Prop(Shapes.Box(new(0.22f, 0.26f, 1.05f)), Palette.Red, Spots[6] + new Vector3(0f, 0.12f, 0f));
+        Parasol(mesh, Spots[7], Palette.Gold);
+        // A strip of sea along the right edge.
+        mesh.Prop(Shapes.Box(new(1.1f, 0.08f, SeasonSlots.Length - 1.5f)), Color.Hex(0x35B8E8), new(SeasonSlots.HalfWidth - 0.6f, 0.04f, SeasonSlots.Length / 2f))
+            .Prop(Shapes.Box(new(0.18f, 0.1f, SeasonSlots.Length - 1.5f)), Color.White, new(SeasonSlots.HalfWidth - 1.2f, 0.05f, SeasonSlots.Length / 2f));
+        return mesh.Build();
+    }
+
+    private static void Palm(MeshBuilder mesh, Vector3 at)
+    {
+        var lean = at.X < 0f ? -0.5f : 0.5f;
+        Vector3[] trunk = [.. Enumerable.Range(0, 6).Select(step => at + new Vector3(lean * step * step / 25f, step * 0.65f, 0f))];
+        mesh.Place(Shapes.Tube(trunk, 0.16f, 8), Bark, Vector3.Zero);
+        var top = trunk[^1];
+        for (var leaf = 0; leaf < 6; leaf++)
+            mesh.Place(Shapes.RoundedBox(new(0.35f, 0.08f, 1.8f), 0.04f), leaf % 2 == 0 ? Leaf : Leaf.Darker(0.15f), top + Quaternion.Euler(0f, leaf * 60f, 0f) * new Vector3(0f, -0.25f, 0.8f), new(20f, leaf * 60f, 0f));
+        mesh.Prop(Shapes.Sphere(0.16f, 8), Bark.Darker(0.2f), top + new Vector3(0.1f, -0.1f, -0.1f));
+    }
+
+    private static void Parasol(MeshBuilder mesh, Vector3 at, Color color)
+    {
+        mesh.Prop(Shapes.Cylinder(0.05f, 2.2f, 6), Gray(0.95f), at + new Vector3(0f, 1.1f, 0f))
+            .Place(Shapes.Cylinder(1.1f, 0.45f, 12, 0.05f), color, at + new Vector3(0f, 2.2f, 0f))
+            .Prop(Shapes.Box(new(0.8f, 0.08f, 1.5f)), Color.White, at + new Vector3(0f, 0.1f, 0.9f));
+    }
+
+    private static Mesh BuildSnow()
+    {
+        var mesh = new MeshBuilder();
+        foreach (var spot in Spots[..4])
+            Fir(mesh, spot);
+        Snowman(mesh, Spots[4]);
+        Snowman(mesh, Spots[5]);
+        Fir(mesh, Spots[6]);
+        mesh.Prop(Shapes.Sphere(0.6f, 12), Gray(1.05f), Spots[7] + new Vector3(0f, 0.1f, 0f));
+        return mesh.Build();
+    }
+
+    private static void Fir(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Prop(Shapes.Cylinder(0.15f, 0.6f, 6), Bark, at + new Vector3(0f, 0.3f, 0f));
+        for (var tier = 0; tier < 3; tier++)
+        {
+            var radius = 1.05f - tier * 0.28f;
+            var y = 0.6f + tier * 0.75f;
+            mesh.Prop(Shapes.Cylinder(radius, 1.1f, 10, 0.02f), Pine, at + new Vector3(0f, y + 0.55f, 0f))
+                .Prop(Shapes.Cylinder(radius * 0.7f, 0.3f, 10, radius * 0.35f), Color.White, at + new Vector3(0f, y + 0.75f, 0f));
+        }
+    }
+
+    private static void Snowman(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Prop(Shapes.Sphere(0.55f, 12), Gray(1.08f), at + new Vector3(0f, 0.5f, 0f))
+            .Prop(Shapes.Sphere(0.4f, 12), Gray(1.08f), at + new Vector3(0f, 1.25f, 0f))
+            .Prop(Shapes.Sphere(0.3f, 12), Gray(1.08f), at + new Vector3(0f, 1.8f, 0f))
+            .Place(Shapes.Cylinder(0.01f, 0.35f, 6, 0.07f), Palette.Orange, at + new Vector3(0f, 1.8f, -0.4f), new(90f, 0f, 0f))
+            .Prop(Shapes.Cylinder(0.3f, 0.35f, 10), Palette.Ink.Lighter(0.2f), at + new Vector3(0f, 2.15f, 0f))
+            .Prop(Shapes.Torus(0.36f, 0.12f, 12, 6), Palette.Red, at + new Vector3(0f, 1.52f, 0f));
+    }
+
+    private static Mesh BuildGala()
+    {
+        var mesh = new MeshBuilder();
+        foreach (var spot in Spots[..4])
+            Spotlight(mesh, spot);
+        mesh.Prop(Shapes.Cylinder(0.7f, 0.5f, 12), Gray(0.95f), Spots[6] + new Vector3(0f, 0.25f, 0f))
+            .Prop(Shapes.Cylinder(0.12f, 0.5f, 8), Palette.Gold, Spots[6] + new Vector3(0f, 0.75f, 0f))
+            .Prop(Shapes.Cylinder(0.2f, 0.6f, 12, 0.45f), Palette.Gold, Spots[6] + new Vector3(0f, 1.3f, 0f));
+        foreach (var spot in (Vector3[])[Spots[4], Spots[5], Spots[7]])
+            mesh.Prop(Shapes.Cylinder(0.12f, 1.1f, 8), Palette.Gold, spot + new Vector3(0f, 0.55f, 0f))
+                .Prop(Shapes.Sphere(0.16f, 8), Palette.Gold.Lighter(0.3f), spot + new Vector3(0f, 1.15f, 0f));
+        // A red carpet under the whole path.
+        for (var at = -0.5f; at < 9.5f; at += 0.25f)
+        {
+            var (a, b) = (SeasonSlots.Path(at), SeasonSlots.Path(at + 0.25f));
+            var along = (b - a).Normalized;
+            var side = new Vector3(along.Z, 0f, -along.X) * 0.85f;
+            var lift = new Vector3(0f, 0.02f, 0f);
+            mesh.Face(a - side + lift, b - side + lift, b + side + lift, a + side + lift, Color.Hex(0xC22035));
+        }
+
+        return mesh.Build();
+    }
+
+    private static void Spotlight(MeshBuilder mesh, Vector3 at)
+    {
+        var toPath = at.X < 0f ? 1f : -1f;
+        mesh.Prop(Shapes.Cylinder(0.35f, 0.3f, 10), Steel, at + new Vector3(0f, 0.15f, 0f))
+            .Place(Shapes.Cylinder(0.3f, 0.8f, 12, 0.45f), Steel.Lighter(0.3f), at + new Vector3(0f, 0.75f, 0f), new(0f, 0f, -35f * toPath))
+            .Place(Shapes.Cylinder(0.42f, 0.04f, 12), Lamp, at + new Vector3(0.25f * toPath, 1.12f, 0f), new(0f, 0f, -35f * toPath));
+    }
+
+    private static Mesh BuildWorks()
+    {
+        var mesh = new MeshBuilder();
+        for (var x = -4.5f; x <= 4.6f; x += 3f)
+            Barrier(mesh, new(x, 0f, 6f));
+        foreach (var spot in (Vector3[])[new(-5.5f, 0f, 2.5f), new(5.2f, 0f, 3f), new(-2.2f, 0f, 10f), new(3.4f, 0f, 11f), new(0.5f, 0f, 14f)])
+            Cone(mesh, spot);
+        mesh.Prop(Shapes.Box(new(1.6f, 1.2f, 1.2f)), Palette.Gold.Darker(0.1f), new(-4.6f, 0.6f, 12.5f))
+            .Prop(Shapes.Box(new(1.2f, 0.9f, 1f)), Color.Hex(0xC08A4A), new(4.8f, 0.45f, 15f));
+        return mesh.Build();
+    }
+
+    private static void Barrier(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Prop(Shapes.Box(new(0.12f, 1f, 0.12f)), Steel, at + new Vector3(-1.2f, 0.5f, 0f))
+            .Prop(Shapes.Box(new(0.12f, 1f, 0.12f)), Steel, at + new Vector3(1.2f, 0.5f, 0f));
+        for (var stripe = 0; stripe < 5; stripe++)
+            mesh.Prop(Shapes.Box(new(0.55f, 0.35f, 0.1f)), stripe % 2 == 0 ? Palette.Orange : Color.White, at + new Vector3(-1.1f + stripe * 0.55f, 0.8f, 0f));
+    }
+
+    private static void Cone(MeshBuilder mesh, Vector3 at) =>
+        mesh.Prop(Shapes.Box(new(0.7f, 0.08f, 0.7f)), Palette.Orange.Darker(0.2f), at + new Vector3(0f, 0.04f, 0f))
+            .Prop(Shapes.Cylinder(0.3f, 0.9f, 10, 0.04f), Palette.Orange, at + new Vector3(0f, 0.5f, 0f))
+            .Prop(Shapes.Cylinder(0.2f, 0.16f, 10, 0.16f), Color.White, at + new Vector3(0f, 0.55f, 0f));
+
+    private static Mesh BuildStart()
+    {
+        var mesh = new MeshBuilder();
+        StreetHoop(mesh, new(0f, 0f, 7f));
+        for (var ball = 0; ball < 4; ball++)
+            mesh.Prop(Shapes.Sphere(0.3f, 12), Palette.Orange, new(-5.5f + ball * 0.65f, 0.6f, 26f));
+        mesh.Prop(Shapes.Box(new(2.8f, 0.1f, 0.5f)), Steel, new(-4.5f, 0.3f, 26f))
+            .Prop(Shapes.Box(new(3f, 0.45f, 0.9f)), Color.Hex(0x2B4699), new(4.6f, 0.22f, 25.5f))
+            .Prop(Shapes.Box(new(3f, 0.7f, 0.2f)), Color.Hex(0x2B4699).Darker(0.15f), new(4.6f, 0.6f, 25.95f));
+        return mesh.Build();
+    }
+}

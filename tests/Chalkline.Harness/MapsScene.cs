@@ -1,0 +1,79 @@
+using Autofac;
+
+namespace Chalkline.Harness;
+
+/// <summary>The two season maps with their tabs, cards and tutorials, started in the menu's order but in a scene of their own.</summary>
+public sealed class MapsScene(bool showCelebrities = false) : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        builder.RegisterModule<CareerTabInstaller>();
+        builder.RegisterModule<CelebritiesTabInstaller>();
+        builder.RegisterModule<MainMenuSceneTutorialsInstaller>();
+        builder.RegisterModule<PreviewScenarioControllerServiceInstaller>();
+        builder.RegisterInstance(new Start(showCelebrities));
+        builder.RegisterEntryPoint<Bootstrap>();
+    }
+
+    public sealed record Start(bool ShowCelebrities);
+
+    /// <summary>Shows one of the tabs, as the tab bar would.</summary>
+    public static void Show(TestGame game, bool celebrities)
+    {
+        var (career, stars) = (game.Get<CareerTabController>(), game.Get<CelebritiesTabController>());
+        (celebrities ? (Action)career.GetTabContent().AnimateTab_Hide : stars.GetTabContent().AnimateTab_Hide)();
+        if (celebrities)
+        {
+            stars.GetTabContent().AnimateTab_Show();
+            stars.OnTabShowActions();
+        }
+        else
+        {
+            career.GetTabContent().AnimateTab_Show();
+            career.OnTabShowActions();
+        }
+    }
+
+    /// <summary>Opens the scene and waits until a tab shows its map.</summary>
+    public static void Open(TestGame game, bool celebrities = false)
+    {
+        game.Scenes.Open(new MapsScene(celebrities));
+        game.Until(() => game.Get<Bootstrap>().IsReady);
+    }
+
+    public sealed class Bootstrap(
+        Start start,
+        MainMenuSceneTutorialsController tutorials,
+        MainMenuWorldCameraWidget camera,
+        PreviewScenarioControllerService preview,
+        CareerTabController career,
+        CelebritiesTabController celebrities) : IInitializable
+    {
+        public bool IsReady { get; private set; }
+
+        public void Initialize() => Launch().Forget();
+
+        private async Task Launch()
+        {
+            tutorials.Initialize();
+            camera.ConnectInputSignals();
+            preview.Initialize();
+            await career.Initialize();
+            await celebrities.Initialize();
+            career.GetTabContent().AnimateTab_Hide();
+            celebrities.GetTabContent().AnimateTab_Hide();
+            if (start.ShowCelebrities)
+            {
+                celebrities.GetTabContent().AnimateTab_Show();
+                celebrities.OnTabShowActions();
+            }
+            else
+            {
+                career.GetTabContent().AnimateTab_Show();
+                career.OnTabShowActions();
+            }
+
+            IsReady = true;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Chalkline.Window.Tests;
+
+/// <summary>Draws the season maps. With the variable <c>MAPS</c> set to a folder, it saves them there for an author to look at.</summary>
+public class MapPictures
+{
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(false, 14)]
+    [InlineData(true, 12)]
+    public void AMapIsDrawnAsAStripOfDioramas(bool celebrities, int wins)
+    {
+        using var game = TestGame.WithServices(new() { IsDrawn = true });
+        Progress.WinCareer(game, wins, 3, 2, 1, 0);
+        game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
+        MapsScene.Open(game, celebrities);
+        game.Run(2f);
+        var picture = game.TakePicture();
+        if (Environment.GetEnvironmentVariable("MAPS") is { } folder)
+            picture.Save(Path.Combine(folder, $"{(celebrities ? "celebrities" : "career")}-{wins}.png"));
+        Assert.InRange(picture.ColorCount, 60, int.MaxValue);
+    }
+}
