@@ -62,6 +62,12 @@ public class LevelCardTests
     public void WithoutAnyScenarioTheCardHasAPlainBackgroundAndStillPlays()
     {
         using var game = TestGame.WithServices();
+        var staged = LevelCard.Open(game, Level(), isCelebrity: false);
+        game.Run(1.5f);
+        game.Tap(game.The<IconButton>());
+        game.Until(() => staged.Closings == 1);
+
+        // The picture of the card before must not show through.
         game.Get<PreviewScenariosConfigCollection>().PreviewScenariosConfig.Clear();
         game.Get<PreviewScenariosConfigProvider>().Initialize();
         var card = LevelCard.Open(game, Level(), isCelebrity: false);
@@ -69,6 +75,7 @@ public class LevelCardTests
 
         Assert.Equal(1, card.Plays);
         Assert.Single(game.All<Sunburst>());
+        Assert.Null(game.Get<PreviewScenarioControllerService>().RequestRenderTextureForUI());
     }
 
     [Fact]

@@ -47,8 +47,11 @@ public sealed class PreviewScenarioController(PreviewScenariosConfigProvider con
         Draw();
     }
 
-    /// <summary>The players, the hoop and the floor on a clear ground; null when the game has no scenario at all.</summary>
-    public RenderTexture? RequestRenderTextureForUI() => ScenarioPreviewCamera.Picture;
+    /// <summary>
+    /// The players, the hoop and the floor on a clear ground; null when no scenario could be staged, so that a card never
+    /// shows the picture of the level before.
+    /// </summary>
+    public RenderTexture? RequestRenderTextureForUI() => _thisPreviewConfig is null ? null : ScenarioPreviewCamera.Picture;
 
     /// <summary>What goes behind them; null when the game has no scenario at all.</summary>
     public Sprite? RequestBackgroundBlueImage() =>

@@ -1,0 +1,136 @@
+namespace Chalkline.Game.Tests;
+
+public class MapTabTests
+{
+    private static TestGame Menu(int careerWins, bool celebrities = false, bool introDone = true)
+    {
+        var game = TestGame.WithServices();
+        Progress.WinCareer(game, careerWins);
+        if (introDone)
+            game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
+        MapsScene.Open(game, celebrities);
+        return game;
+    }
+
+    [Fact]
+    public void ATapOnAnOpenLevelOpensItsCardAndPlayHandsItToTheMatch()
+    {
+        using var game = Menu(careerWins: 2);
+        var levels = MapPointer.CareerLevels(game).ToList();
+
+        // A closed level only answers with a sound.
+        MapPointer.Tap(game, levels[5]);
+        Assert.False(game.Shows("PLAY"));
+        Assert.Contains(game.PlayedSounds, sound => sound.Contains("level-locked"));
+
+        MapPointer.Tap(game, levels[2]);
+        game.Run(1.5f);
+        Assert.True(game.Shows("PLAY") && game.Shows(levels[2].ConsctructedSeasonLevelData.LevelID is var id ? LevelName(game, id) : ""));
+        var camera = game.Get<MainMenuWorldCameraWidget>();
+        Assert.True(camera.IsClickBlocked && camera.IsScrollBlocked);
+
+        game.Tap(game.The<IconButton>());
+        game.Run(0.8f);
+        Assert.False(game.Shows("PLAY"));
+        Assert.False(camera.IsClickBlocked || camera.IsScrollBlocked);
+        Assert.Empty(game.Get<PreviewScenarioControllerService>().RequestFriendsConfigs());
+
+        MapPointer.Tap(game, levels[1]);
+        game.Tap("PLAY");
+        game.UntilScene(SceneType.GameScene);
+        var handOver = game.Get<GameLevelTransitionData>();
+        Assert.Equal((GameplayProgressionServiceType.Career, 1), (handOver.GameplayProgressionServiceType, handOver.SeasonLevelData!.LevelIndexInGame));
+    }
+
+    private static string LevelName(TestGame game, string id) => game.Get<UniqueLevelsCollectionConfigProvider>().RequestLevelConfigByID(id)!.LevelName;
+
+    [Theory]
+    [InlineData(1, "career-level <color=green>10</color>")]
+    [InlineData(9, "career-level <color=green>50</color>")]
+    public void AClosedCelebrityLevelSaysWhichCareerWinOpensIt(int level, string text)
+    {
+        using var game = Menu(careerWins: 5, celebrities: true);
+        var levels = MapPointer.CelebrityLevels(game).ToList();
+        MapPointer.Show(game, levels[level]);
+        MapPointer.Tap(game, levels[level]);
+        Assert.True(game.Shows(text), text);
+        Assert.False(game.Shows("PLAY"));
+
+        MapPointer.Show(game, levels[0]);
+        MapPointer.Tap(game, levels[0]);
+        game.Run(1.5f);
+        Assert.True(game.Shows("STAR MOMENT"));
+        game.Tap("PLAY");
+        game.UntilScene(SceneType.GameScene);
+        Assert.Equal(GameplayProgressionServiceType.CelebritiesMoments, game.Get<GameLevelTransitionData>().GameplayProgressionServiceType);
+    }
+
+    [Fact]
+    public void AFingerThatWandersScrollsTheMapInsteadOfTapping()
+    {
+        using var game = Menu(careerWins: 13);
+        var camera = game.Get<MainMenuWorldCameraWidget>();
+        var level = MapPointer.CareerLevels(game).ElementAt(13);
+        var start = camera.RigZ;
+
+        // A small wobble still taps.
+        var at = MapPointer.At(game, level);
+        game.Press(at);
+        game.MoveTo(at + new Vector2(20f, 20f), 0.1f);
+        game.Release();
+        game.Run(1.5f);
+        Assert.True(game.Shows("PLAY"));
+        game.Tap(game.The<IconButton>());
+        game.Run(0.8f);
+
+        // Half the screen upwards moves the camera 10 back, and a long pull past the end eases back to it.
+        game.Drag(at, at + new Vector2(0f, Screen.Height / 2f), 0.5f);
+        Assert.False(game.Shows("PLAY"));
+        // The release lets it glide a little further.
+        Assert.InRange(camera.RigZ, start - 12f, start - 9.9f);
+        game.Drag(new(540f, 400f), new(540f, 1600f), 0.3f);
+        game.Drag(new(540f, 400f), new(540f, 1600f), 0.3f);
+        game.Run(3f);
+        Assert.Equal(camera.Restraints.X, camera.RigZ, 2);
+    }
+
+    [Fact]
+    public void ALevelTheGameNoLongerHasIsToldAndTheMapStaysUsable()
+    {
+        using var game = TestGame.WithServices();
+        game.ExpectError("CRITICAL FAILURE");
+        Progress.WinCareer(game, 3);
+        var season = game.Get<CareerService>().RequestCareerSeasonsSaveDataCollection()[0];
+        season.SeasonLevelsCollection[3].LevelID = "gone-level";
+        game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
+        MapsScene.Open(game);
+
+        var levels = MapPointer.CareerLevels(game).ToList();
+        MapPointer.Tap(game, levels[3]);
+        Assert.True(game.Shows(MapTabs.MissingLevelMessage));
+        Assert.False(game.Shows("PLAY"));
+
+        MapPointer.Tap(game, levels[2]);
+        game.Run(1.5f);
+        Assert.True(game.Shows("PLAY"));
+    }
+
+    [Fact]
+    public void TheFirstVisitOpensTheFirstCardByItselfAndLaterOnesDoNot()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = TestGame.WithServices(new() { DataPath = folder.Path }))
+        {
+            Progress.WinCareer(game, 0);
+            MapsScene.Open(game);
+            game.Run(1.5f);
+            Assert.True(game.Shows("PLAY"));
+            Assert.True(game.Get<TutorialsProgressionService>().IsTutorialFinished(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL));
+        }
+
+        using var again = TestGame.WithServices(new() { DataPath = folder.Path });
+        MapsScene.Open(again);
+        again.Run(1.5f);
+        Assert.False(again.Shows("PLAY"));
+    }
+}
