@@ -4,12 +4,15 @@ namespace Chalkline.Harness;
 public static class MainMenu
 {
     /// <summary>Boots a game whose user has chosen an avatar already, and waits until the menu shows.</summary>
-    public static TestGame Open(TestOptions? options = null, GameSettings? settings = null, Action<TestGame>? prepare = null)
+    /// <param name="firstVisit">Whether the menu has never been seen, so that the first level's card opens by itself.</param>
+    public static TestGame Open(TestOptions? options = null, GameSettings? settings = null, Action<TestGame>? prepare = null, bool firstVisit = false)
     {
         var game = TestGame.WithServices(options, settings);
         try
         {
             game.Get<PlayerAvatarService>().SavePlayerAvatarID(new(), CountryType.Brazil);
+            if (!firstVisit)
+                game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
             prepare?.Invoke(game);
             game.OpenScene(SceneType.MainMenu);
             return game;

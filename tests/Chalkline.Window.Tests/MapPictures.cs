@@ -9,10 +9,7 @@ public class MapPictures
     [InlineData(true, 12)]
     public void AMapIsDrawnAsAStripOfDioramas(bool celebrities, int wins)
     {
-        using var game = TestGame.WithServices(new() { IsDrawn = true });
-        Progress.WinCareer(game, wins, 3, 2, 1, 0);
-        game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
-        MapsScene.Open(game, celebrities);
+        using var game = MapPointer.OpenMenu(new() { IsDrawn = true }, celebrities, prepare: game => Progress.WinCareer(game, wins, 3, 2, 1, 0));
         game.Run(2f);
         var picture = game.TakePicture();
         if (Environment.GetEnvironmentVariable("MAPS") is { } folder)

@@ -8,6 +8,7 @@ public class MenuPictures
     {
         using var game = TestGame.WithServices(new() { IsDrawn = true });
         game.Get<PlayerAvatarService>().SavePlayerAvatarID(new(), CountryType.Brazil);
+        game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
         game.Scenes.Open((int)SceneType.MainMenu);
         game.UntilScene(SceneType.MainMenu);
         game.Run(0.5f);

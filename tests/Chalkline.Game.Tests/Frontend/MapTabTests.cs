@@ -2,15 +2,8 @@ namespace Chalkline.Game.Tests;
 
 public class MapTabTests
 {
-    private static TestGame Menu(int careerWins, bool celebrities = false, bool introDone = true)
-    {
-        var game = TestGame.WithServices();
-        Progress.WinCareer(game, careerWins);
-        if (introDone)
-            game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
-        MapsScene.Open(game, celebrities);
-        return game;
-    }
+    private static TestGame Menu(int careerWins, bool celebrities = false) =>
+        MapPointer.OpenMenu(celebrities: celebrities, prepare: game => Progress.WinCareer(game, careerWins));
 
     [Fact]
     public void ATapOnAnOpenLevelOpensItsCardAndPlayHandsItToTheMatch()
@@ -20,18 +13,17 @@ public class MapTabTests
 
         // A closed level only answers with a sound.
         MapPointer.Tap(game, levels[5]);
-        Assert.False(game.Shows("PLAY"));
+        Assert.False(MenuCards.IsOpen(game));
         Assert.Contains(game.PlayedSounds, sound => sound.Contains("level-locked"));
 
         MapPointer.Tap(game, levels[2]);
         game.Run(1.5f);
-        Assert.True(game.Shows("PLAY") && game.Shows(levels[2].ConsctructedSeasonLevelData.LevelID is var id ? LevelName(game, id) : ""));
+        Assert.True(MenuCards.IsOpen(game) && game.Shows(levels[2].ConsctructedSeasonLevelData.LevelID is var id ? LevelName(game, id) : ""));
         var camera = game.Get<MainMenuWorldCameraWidget>();
         Assert.True(camera.IsClickBlocked && camera.IsScrollBlocked);
 
-        game.Tap(game.The<IconButton>());
-        game.Run(0.8f);
-        Assert.False(game.Shows("PLAY"));
+        MenuCards.Close(game);
+        Assert.False(MenuCards.IsOpen(game));
         Assert.False(camera.IsClickBlocked || camera.IsScrollBlocked);
         Assert.Empty(game.Get<PreviewScenarioControllerService>().RequestFriendsConfigs());
 
@@ -54,7 +46,7 @@ public class MapTabTests
         MapPointer.Show(game, levels[level]);
         MapPointer.Tap(game, levels[level]);
         Assert.True(game.Shows(text), text);
-        Assert.False(game.Shows("PLAY"));
+        Assert.False(MenuCards.IsOpen(game));
 
         MapPointer.Show(game, levels[0]);
         MapPointer.Tap(game, levels[0]);
@@ -79,13 +71,12 @@ public class MapTabTests
         game.MoveTo(at + new Vector2(20f, 20f), 0.1f);
         game.Release();
         game.Run(1.5f);
-        Assert.True(game.Shows("PLAY"));
-        game.Tap(game.The<IconButton>());
-        game.Run(0.8f);
+        Assert.True(MenuCards.IsOpen(game));
+        MenuCards.Close(game);
 
         // Half the screen upwards moves the camera 10 back, and a long pull past the end eases back to it.
         game.Drag(at, at + new Vector2(0f, Screen.Height / 2f), 0.5f);
-        Assert.False(game.Shows("PLAY"));
+        Assert.False(MenuCards.IsOpen(game));
         // The release lets it glide a little further.
         Assert.InRange(camera.RigZ, start - 12f, start - 9.9f);
         game.Drag(new(540f, 400f), new(540f, 1600f), 0.3f);
@@ -97,40 +88,36 @@ public class MapTabTests
     [Fact]
     public void ALevelTheGameNoLongerHasIsToldAndTheMapStaysUsable()
     {
-        using var game = TestGame.WithServices();
-        game.ExpectError("CRITICAL FAILURE");
-        Progress.WinCareer(game, 3);
-        var season = game.Get<CareerService>().RequestCareerSeasonsSaveDataCollection()[0];
-        season.SeasonLevelsCollection[3].LevelID = "gone-level";
-        game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
-        MapsScene.Open(game);
+        using var game = MapPointer.OpenMenu(prepare: game =>
+        {
+            game.ExpectError("CRITICAL FAILURE");
+            Progress.WinCareer(game, 3);
+            game.Get<CareerService>().RequestCareerSeasonsSaveDataCollection()[0].SeasonLevelsCollection[3].LevelID = "gone-level";
+        });
 
         var levels = MapPointer.CareerLevels(game).ToList();
         MapPointer.Tap(game, levels[3]);
         Assert.True(game.Shows(MapTabs.MissingLevelMessage));
-        Assert.False(game.Shows("PLAY"));
+        Assert.False(MenuCards.IsOpen(game));
 
         MapPointer.Tap(game, levels[2]);
         game.Run(1.5f);
-        Assert.True(game.Shows("PLAY"));
+        Assert.True(MenuCards.IsOpen(game));
     }
 
     [Fact]
     public void TheFirstVisitOpensTheFirstCardByItselfAndLaterOnesDoNot()
     {
         using var folder = new TemporaryFolder();
-        using (var game = TestGame.WithServices(new() { DataPath = folder.Path }))
+        using (var game = MapPointer.OpenMenu(new() { DataPath = folder.Path }, firstVisit: true))
         {
-            Progress.WinCareer(game, 0);
-            MapsScene.Open(game);
             game.Run(1.5f);
-            Assert.True(game.Shows("PLAY"));
+            Assert.True(MenuCards.IsOpen(game));
             Assert.True(game.Get<TutorialsProgressionService>().IsTutorialFinished(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL));
         }
 
-        using var again = TestGame.WithServices(new() { DataPath = folder.Path });
-        MapsScene.Open(again);
+        using var again = MapPointer.OpenMenu(new() { DataPath = folder.Path }, firstVisit: true);
         again.Run(1.5f);
-        Assert.False(again.Shows("PLAY"));
+        Assert.False(MenuCards.IsOpen(again));
     }
 }

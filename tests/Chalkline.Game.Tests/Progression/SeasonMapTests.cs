@@ -2,14 +2,8 @@ namespace Chalkline.Game.Tests;
 
 public class SeasonMapTests
 {
-    private static TestGame Menu(int careerWins, bool celebrities = false, params int[] stars)
-    {
-        var game = TestGame.WithServices();
-        Progress.WinCareer(game, careerWins, stars);
-        game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
-        MapsScene.Open(game, celebrities);
-        return game;
-    }
+    private static TestGame Menu(int careerWins, bool celebrities = false, params int[] stars) =>
+        MapPointer.OpenMenu(celebrities: celebrities, prepare: game => Progress.WinCareer(game, careerWins, stars));
 
     [Fact]
     public void BlocksFollowOneAnotherAndTheCameraIsBoundToTheirLevels()
@@ -47,13 +41,12 @@ public class SeasonMapTests
     [InlineData(4, new int[0], new int[0])]
     public void CelebrityLevelsOpenWithCareerWins(int careerWins, int[] open, int[] completed)
     {
-        using var game = TestGame.WithServices();
-        var celebrities = game.Get<CelebritiesMomentsService>();
-        foreach (var level in completed)
-            celebrities.TryToProgressSeason(new() { SeasonIndex = 0, LevelIndexInSeason = level }, 2);
-        Progress.WinCareer(game, careerWins);
-        game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
-        MapsScene.Open(game, celebrities: true);
+        using var game = MapPointer.OpenMenu(celebrities: true, prepare: game =>
+        {
+            foreach (var level in completed)
+                game.Get<CelebritiesMomentsService>().TryToProgressSeason(new() { SeasonIndex = 0, LevelIndexInSeason = level }, 2);
+            Progress.WinCareer(game, careerWins);
+        });
 
         var states = MapPointer.CelebrityLevels(game).Select(level => level.CurrentState).ToList();
         for (var level = 0; level < states.Count; level++)
@@ -72,11 +65,11 @@ public class SeasonMapTests
     public void AMapWithoutSeasonsHoldsOnlyItsEndsAndTheMenuStaysUsable()
     {
         // As when no season of theirs could be built from the catalogue.
-        using var game = TestGame.WithServices();
-        game.Get<ISaveLoadSystem>().Require<CelebritiesMomentsSaveData>(SaveDataIds.CELEBRITIES_MOMENTS_SAVE_DATA).SeasonSaveDataCollection.Clear();
-        Progress.WinCareer(game, 6);
-        game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(TutorialsIDataBase.MMT_SHOW_FIRST_LEVEL_TUTORIAL);
-        MapsScene.Open(game, celebrities: true);
+        using var game = MapPointer.OpenMenu(celebrities: true, prepare: game =>
+        {
+            game.Get<ISaveLoadSystem>().Require<CelebritiesMomentsSaveData>(SaveDataIds.CELEBRITIES_MOMENTS_SAVE_DATA).SeasonSaveDataCollection.Clear();
+            Progress.WinCareer(game, 6);
+        });
 
         var map = game.Get<CelebritiesMomentsWorldBuilder>();
         Assert.Equal([0f, 30f], map.Node.Children.Select(block => block.LocalPosition.Z));
@@ -86,10 +79,10 @@ public class SeasonMapTests
         game.Drag(new(540f, 900f), new(540f, 1300f));
         game.Run(1f);
         Assert.Equal(0f, game.Get<MainMenuWorldCameraWidget>().RigZ);
-        MapsScene.Show(game, celebrities: false);
+        game.Tap("CAREER");
         MapPointer.Tap(game, MapPointer.CareerLevels(game).ElementAt(6));
         game.Run(1.5f);
-        Assert.True(game.Shows("PLAY"));
+        Assert.True(MenuCards.IsOpen(game));
     }
 
     [Fact]

@@ -1,14 +1,11 @@
 /// <summary>The career's tab: its season map, with the camera at the highest level reached.</summary>
-public sealed class CareerTab : Component
+public sealed class CareerTab(Node tabObject) : MainMenuTabContent(tabObject)
 {
     private Vector3 _topReachedCameraPosition;
     private Vector2 _cameraRestraints;
 
     public required CareerWorldBuilder WorldBuilder { private get; init; }
     public required MainMenuWorldCameraWidget MainMenuCameraWidget { private get; init; }
-
-    /// <summary>The tab's own interface, shown with it.</summary>
-    public required Node TabObject { private get; init; }
 
     private Node WorldContainer => WorldBuilder.Node;
 
@@ -32,17 +29,17 @@ public sealed class CareerTab : Component
 
     public void ActivateHighlightPinForPlaybaleLevels() => WorldBuilder.GetTopUnlockedLevelWidget()?.ActivatePing();
 
-    public void AnimateTab_Show()
+    public override void AnimateTab_Show()
     {
-        TabObject.Active = true;
+        base.AnimateTab_Show();
         WorldContainer.Active = true;
         TryToPositionCameraToTopReachedPart();
         UnblockCamera();
     }
 
-    public void AnimateTab_Hide()
+    public override void AnimateTab_Hide()
     {
-        TabObject.Active = false;
+        base.AnimateTab_Hide();
         WorldContainer.Active = false;
         BlockCamera();
     }
@@ -57,9 +54,8 @@ public sealed class CareerTab : Component
 
     public void UnblockCamera() => MainMenuCameraWidget.UnblockUse();
 
-    public void Release() => WorldBuilder.OnWorldLevelWidgetClicked.Remove(OnWorldLevelWidgetClicked.Raise);
+    public override void Release() => WorldBuilder.OnWorldLevelWidgetClicked.Remove(OnWorldLevelWidgetClicked.Raise);
 
-    protected override void OnDestroyed() => Release();
 }
 
 /// <summary>What the career and celebrities tabs share.</summary>

@@ -8,25 +8,21 @@ public sealed class CareerTabController(
     UniversalRouteFactory routeFactory,
     MainMenuSceneTutorialsController mainMenuSceneTutorialsController,
     MainMenuWorldCameraWidget cameraWidget,
-    CareerService careerService,
-    FlyingMessageService flyingMessageService) : IDisposable
+    FlyingMessageService flyingMessageService) : MainMenuTabController, IDisposable
 {
     public async Task Initialize()
     {
-        // The first season is stored when the avatar is chosen. Should the game have stopped between the two saves, or the
-        // career's file be lost, the menu makes it here, so that there is a map to show.
-        careerService.TryToBuildFirstSeason();
         await careerTab.Initialize();
         careerTab.OnWorldLevelWidgetClicked.Add(LaunchGameLevelPopUp);
     }
 
-    public CareerTab GetTabContent() => careerTab;
+    public override MainMenuTabContent GetTabContent() => careerTab;
 
-    public bool IsLocked() => false;
+    public override bool IsLocked() => false;
 
-    public bool DoNeedAttentionPin() => false;
+    public override bool DoNeedAttentionPin() => false;
 
-    public void OnTabShowActions() => TryTutorialsNextFrame().Forget();
+    public override void OnTabShowActions() => TryTutorialsNextFrame().Forget();
 
     public void LaunchGameLevelPopUp(SeasonLevelData level) =>
         MapTabs.OpenCard<CareerLevelPopUpRoute, CareerLevelPopUp>(level, popUpFactory, routeFactory, previewScenarioControllerService,

@@ -15,7 +15,7 @@ public static class CareerTabTemplate
 {
     public static CareerTab Build(CareerWorldBuilder worldBuilder, MainMenuWorldCameraWidget camera)
     {
-        var node = new Node("Career tab") { Children = [new Canvas("Career tab interface")] };
-        return node.Attach(new CareerTab { WorldBuilder = worldBuilder, MainMenuCameraWidget = camera, TabObject = node.Children[0] });
+        var node = new Canvas("Career tab", CanvasOrder.Screen);
+        return node.Attach(new CareerTab(node) { WorldBuilder = worldBuilder, MainMenuCameraWidget = camera });
     }
 }

@@ -1,12 +1,11 @@
 /// <summary>The tab of the celebrities' moments: their map, with the camera at the highest level open.</summary>
-public sealed class CelebritiesTab : Component
+public sealed class CelebritiesTab(Node tabObject) : MainMenuTabContent(tabObject)
 {
     private Vector3 _topReachedCameraPosition;
     private Vector2 _cameraRestraints;
 
     public required CelebritiesMomentsWorldBuilder WorldBuilder { private get; init; }
     public required MainMenuWorldCameraWidget MainMenuCameraWidget { private get; init; }
-    public required Node TabObject { private get; init; }
 
     private Node WorldContainer => WorldBuilder.Node;
 
@@ -39,18 +38,18 @@ public sealed class CelebritiesTab : Component
             widget.ActivatePing();
     }
 
-    public void AnimateTab_Show()
+    public override void AnimateTab_Show()
     {
-        TabObject.Active = true;
+        base.AnimateTab_Show();
         WorldContainer.Active = true;
         TryToPositionCameraToTopReachedPart();
         ActivateHighlightPinForPlaybaleLevels();
         UnblockCamera();
     }
 
-    public void AnimateTab_Hide()
+    public override void AnimateTab_Hide()
     {
-        TabObject.Active = false;
+        base.AnimateTab_Hide();
         WorldContainer.Active = false;
         BlockCamera();
     }
@@ -65,11 +64,10 @@ public sealed class CelebritiesTab : Component
 
     public void UnblockCamera() => MainMenuCameraWidget.UnblockUse();
 
-    public void Release()
+    public override void Release()
     {
         WorldBuilder.OnWorldLevelWidgetClicked.Remove(OnWorldLevelWidgetClicked.Raise);
         WorldBuilder.OnWorldLevelWidgetClickedFail.Remove(OnWorldLevelWidgetClickedFail.Raise);
     }
 
-    protected override void OnDestroyed() => Release();
 }

@@ -13,7 +13,7 @@ public sealed class CelebritiesTabController(
     CelebritiesMomentsWorldBuilderHelper worldBuilderHelper,
     MainMenuSceneTutorialsController mainMenuSceneTutorialsController,
     CareerService careerService,
-    FlyingMessageService flyingMessageService) : IDisposable
+    FlyingMessageService flyingMessageService) : MainMenuTabController, IDisposable
 {
     public const int LEVELS_AMOUNT_TO_UNLOCK_CELEBRITIES = CelebritiesMomentsWorldBuilderHelper.EACH_LEVELS_CELEBRITIES_LEVEL_UNLOCKED;
 
@@ -26,13 +26,13 @@ public sealed class CelebritiesTabController(
         await Wait.Frame(celebritiesTab.Lifetime);
     }
 
-    public CelebritiesTab GetTabContent() => celebritiesTab;
+    public override MainMenuTabContent GetTabContent() => celebritiesTab;
 
-    public bool IsLocked() => careerService.CalculateCompletedLevelsAmount() < LEVELS_AMOUNT_TO_UNLOCK_CELEBRITIES;
+    public override bool IsLocked() => careerService.CalculateCompletedLevelsAmount() < LEVELS_AMOUNT_TO_UNLOCK_CELEBRITIES;
 
-    public bool DoNeedAttentionPin() => celebritiesTab.IsAnyPlayableLevels();
+    public override bool DoNeedAttentionPin() => celebritiesTab.IsAnyPlayableLevels();
 
-    public void OnTabShowActions() => TryTutorialsNextFrame().Forget();
+    public override void OnTabShowActions() => TryTutorialsNextFrame().Forget();
 
     public void DetectLevelClickFail(WorldLevelWidget levelWidget) => flyingMessageService.LaunchMessage(
         $"Unlocks after career-level <color=green>{CelebritiesMomentsWorldBuilderHelper.WinsToUnlock(levelWidget.GameLevelIndex)}</color>");

@@ -15,7 +15,7 @@ public static class CelebritiesTabTemplate
 {
     public static CelebritiesTab Build(CelebritiesMomentsWorldBuilder worldBuilder, MainMenuWorldCameraWidget camera)
     {
-        var node = new Node("Celebrities tab") { Children = [new Canvas("Celebrities tab interface")] };
-        return node.Attach(new CelebritiesTab { WorldBuilder = worldBuilder, MainMenuCameraWidget = camera, TabObject = node.Children[0] });
+        var node = new Canvas("Celebrities tab", CanvasOrder.Screen);
+        return node.Attach(new CelebritiesTab(node) { WorldBuilder = worldBuilder, MainMenuCameraWidget = camera });
     }
 }

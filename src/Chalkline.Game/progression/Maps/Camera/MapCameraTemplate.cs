@@ -13,7 +13,7 @@ public static class MapCameraTemplate
     private const float LookAhead = 7f;
 
     /// <summary>Where a touch may begin: above the tab bar and below the top panel.</summary>
-    public static readonly Rect TouchArea = Rect.Between(new(0f, 250f), new(Screen.Width, Screen.Height - 300f));
+    public static readonly Rect TouchArea = Rect.Between(new(0f, MainMenuLayout.BottomBarHeight), new(Screen.Width, Screen.Height - MainMenuLayout.TopPanelHeight));
 
     public static MainMenuWorldCameraWidget Build(IInputDragService drag, IInputBasicService input)
     {
