@@ -8,8 +8,7 @@ public sealed class AudioOutput
     private static readonly EngineLocal<AudioOutput> Local = new(() => new(GameEngine.Current));
 
     private readonly IAudioDevice? _device;
-    private readonly List<AudioClip> _unprepared = [];
-    private bool _isPreparing;
+    private readonly List<Lane> _lanes = [];
 
     private AudioOutput(GameEngine engine)
     {
@@ -23,14 +22,19 @@ public sealed class AudioOutput
     /// <summary>Raised whenever a source starts a clip, whether or not there is a device to hear it on.</summary>
     public GameEvent<AudioClip> Played { get; } = new();
 
-    /// <summary>Has clips made ahead of their first use, one at a time and in this order.</summary>
+    /// <summary>
+    /// Has clips made ahead of their first use, one at a time and in this order. Each call gets a worker of its own, so
+    /// that a long piece of music does not hold up the clicks, nor every click the music.
+    /// </summary>
     public void Preload(IEnumerable<AudioClip> clips)
     {
         if (_device is null)
             return;
 
-        _unprepared.AddRange(clips);
-        PrepareAsync().Forget();
+        var lane = new Lane();
+        lane.Unprepared.AddRange(clips);
+        _lanes.Add(lane);
+        PrepareAsync(lane).Forget();
     }
 
     internal Voice Start(AudioClip clip, float volume, bool loop)
@@ -54,24 +58,33 @@ public sealed class AudioOutput
     {
         if (clip.Frames is null)
         {
-            _unprepared.Insert(0, clip);
-            PrepareAsync().Forget();
+            // A clip that is wanted now goes to the head of the lane that has it waiting, or of the first.
+            var lane = _lanes.Find(lane => lane.Unprepared.Contains(clip)) ?? FirstLane();
+            lane.Unprepared.Insert(0, clip);
+            PrepareAsync(lane).Forget();
         }
 
         await FirstPicture();
         mixer.Add(voice);
     }
 
-    private async Task PrepareAsync()
+    private Lane FirstLane()
     {
-        if (_isPreparing)
+        if (_lanes.Count == 0)
+            _lanes.Add(new());
+        return _lanes[0];
+    }
+
+    private static async Task PrepareAsync(Lane lane)
+    {
+        if (lane.IsPreparing)
             return;
 
-        _isPreparing = true;
+        lane.IsPreparing = true;
         await FirstPicture();
-        while (_unprepared is [var clip, ..])
+        while (lane.Unprepared is [var clip, ..])
         {
-            _unprepared.RemoveAll(other => other == clip);
+            lane.Unprepared.RemoveAll(other => other == clip);
             try
             {
                 await Task.Run(clip.Prepare);
@@ -82,6 +95,14 @@ public sealed class AudioOutput
             }
         }
 
-        _isPreparing = false;
+        lane.IsPreparing = false;
+    }
+
+    /// <summary>Clips that one worker makes in turn. Only the frame thread touches it.</summary>
+    private sealed class Lane
+    {
+        public List<AudioClip> Unprepared { get; } = [];
+
+        public bool IsPreparing { get; set; }
     }
 }

@@ -87,6 +87,23 @@ public class MixerTests
         Assert.InRange(output.Max(AudioFormat.Peak), 0.5f, 1f);
     }
 
+    [Fact]
+    public void Music_is_made_beside_the_sounds_and_waits_for_none_of_them()
+    {
+        using var engine = new TestEngine(new() { ChangeHost = host => host with { Audio = new Device() } });
+        using var gate = new ManualResetEventSlim();
+        var (slowSound, music) = (new AudioClip("slow", () => new Tone(gate)), new AudioClip("music", () => new Tone()));
+
+        AudioOutput.Current.Preload([slowSound]);
+        AudioOutput.Current.Preload([music]);
+        engine.Step(2);
+
+        Assert.True(SpinWait.SpinUntil(() => music.Frames is not null, TimeSpan.FromSeconds(30)));
+        Assert.Null(slowSound.Frames);
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => slowSound.Frames is not null, TimeSpan.FromSeconds(30)));
+    }
+
     private sealed class Device : IAudioDevice
     {
         public Mixer Mixer { get; } = new();
@@ -94,11 +111,15 @@ public class MixerTests
         public void SetPaused(bool paused) { }
     }
 
-    private sealed class Tone : ISoundGenerator
+    /// <param name="gate">Holds the making up until it is set.</param>
+    private sealed class Tone(ManualResetEventSlim? gate = null) : ISoundGenerator
     {
         public float Length => 0.2f;
 
-        public Vector2[] Render() =>
-            [.. Enumerable.Range(0, AudioFormat.Frames(Length)).Select(i => new Vector2(MathF.Sin(SteepestStep * i)))];
+        public Vector2[] Render()
+        {
+            gate?.Wait();
+            return [.. Enumerable.Range(0, AudioFormat.Frames(Length)).Select(i => new Vector2(MathF.Sin(SteepestStep * i)))];
+        }
     }
 }

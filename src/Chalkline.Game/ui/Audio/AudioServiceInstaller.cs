@@ -6,7 +6,11 @@ public sealed class AudioServiceInstaller : Module
         builder.RegisterObject<AudioService>();
 
         builder.RegisterService<AudioLibrary>();
-        builder.RegisterService<SoundTables>().OnActivated(made => AudioOutput.Current.Preload(made.Instance.Clips));
+        builder.RegisterService<SoundTables>().OnActivated(made =>
+        {
+            AudioOutput.Current.Preload(made.Instance.SoundClips);
+            AudioOutput.Current.Preload(made.Instance.MusicClips);
+        });
         builder.Register((SoundTables tables) => tables.Music).SingleInstance();
         builder.Register((SoundTables tables) => tables.Buttons).SingleInstance();
         builder.Register((SoundTables tables) => tables.Gameplay).SingleInstance();

@@ -3,7 +3,8 @@ public sealed class SoundTables
 {
     public const string FileName = "audio/sounds.json";
 
-    private readonly List<AudioClip> _clips = [];
+    private readonly List<AudioClip> _sounds = [];
+    private readonly List<AudioClip> _music = [];
 
     public SoundTables(ContentFolder content, AudioLibrary library)
     {
@@ -14,12 +15,12 @@ public sealed class SoundTables
         Gameplay = new([.. tables.Gameplay.Select(row => new GameplaySoundTypeToResource(row.Key, Variants(row.Value)))]);
         Music = new([.. tables.Music.Select(row => new MusicTypeToResource(row.Key, Piece(row.Value)))]);
 
-        CustomizableAudioFile Sound(Entry entry) => Keep(library.LoadSound(entry.Clip), entry.Volume);
+        CustomizableAudioFile Sound(Entry entry) => Keep(_sounds, library.LoadSound(entry.Clip), entry.Volume);
 
-        CustomizableAudioFile Piece(Entry entry) => Keep(library.LoadMusic(entry.Clip), entry.Volume);
+        CustomizableAudioFile Piece(Entry entry) => Keep(_music, library.LoadMusic(entry.Clip), entry.Volume);
 
         CustomizableAudioFile[] Variants(VariedEntry entry) =>
-            [.. (entry.Variants ?? [0f]).Select(detune => Keep(library.LoadSound(entry.Clip, detune), entry.Volume))];
+            [.. (entry.Variants ?? [0f]).Select(detune => Keep(_sounds, library.LoadSound(entry.Clip, detune), entry.Volume))];
     }
 
     public ApplicationSoundsConfig Application { get; }
@@ -32,12 +33,17 @@ public sealed class SoundTables
 
     public MusicConfig Music { get; }
 
-    /// <summary>Every clip of the tables. Music comes last: it is slow to make, and unlike a sound it can start late.</summary>
-    public IReadOnlyList<AudioClip> Clips => _clips;
+    /// <summary>The clips of every sound, the one at start-up first.</summary>
+    public IReadOnlyList<AudioClip> SoundClips => _sounds;
 
-    private CustomizableAudioFile Keep(AudioClip clip, float volume)
+    /// <summary>The pieces of music, the main menu's first. Each takes seconds to make, so they are made apart from the sounds.</summary>
+    public IReadOnlyList<AudioClip> MusicClips => _music;
+
+    public IEnumerable<AudioClip> Clips => _sounds.Concat(_music);
+
+    private static CustomizableAudioFile Keep(List<AudioClip> clips, AudioClip clip, float volume)
     {
-        _clips.Add(clip);
+        clips.Add(clip);
         return new(clip, volume);
     }
 
