@@ -52,19 +52,20 @@ public sealed class AthletePictures : IDisposable
     [Fact]
     public void EveryHeadHairStyleAndBeardCanBeToldApart()
     {
-        var heads = Enum.GetValues<HeadPresetType>().Skip(1)
-            .Select(head => Portrait(new() { HeadPresetType = head, HairPresetType = HairPresetType.Hair_NoHair }, 0f)).ToList();
+        var heads = Enum.GetValues<HeadPresetType>().Skip(1).SelectMany(head => new[] { 0f, 40f }.Select(turn =>
+            Portrait(new() { HeadPresetType = head, HairPresetType = HairPresetType.Hair_NoHair }, turn))).ToList();
+        // Hair is drawn on the widest jaw and beards on the leanest, where each fits the worst.
         var hair = Enum.GetValues<HairPresetType>().Skip(1).SelectMany(style => new[] { 0f, 70f }.Select(turn => Portrait(new()
         {
-            HeadPresetType = HeadPresetType.HeadWhite3, HairPresetType = style, HairColorType = HairColorType.HairBrown2,
+            HeadPresetType = HeadPresetType.HeadWhite2, HairPresetType = style, HairColorType = HairColorType.HairBrown2,
         }, turn))).ToList();
         var beards = Enum.GetValues<BeardPresetType>().Skip(1).SelectMany(beard => new[] { 0f, 70f }.Select(turn => Portrait(new()
         {
-            HeadPresetType = HeadPresetType.HeadLatin2, HairPresetType = HairPresetType.Hair_ShortCesar, BeardPresetType = beard,
+            HeadPresetType = HeadPresetType.HeadWhite8, HairPresetType = HairPresetType.Hair_ShortCesar, BeardPresetType = beard,
             HairColorType = HairColorType.HairBlack2,
         }, turn))).ToList();
 
-        Save(Sheet(heads, 6), "heads");
+        Save(Sheet(heads, 8), "heads");
         Save(Sheet(hair, 4), "hair");
         Save(Sheet(beards, 4), "beards");
         Assert.Equal(heads.Count, heads.Select(Fingerprint).Distinct().Count());

@@ -50,11 +50,11 @@ public sealed class Skull(float jawWidth, float chinLength, float cheeks)
         point.X = MathF.Abs(point.X);
         var crown = Ellipsoid(point - new Vector3(0, 0.045f, -0.005f), new(0.183f, 0.192f, 0.207f));
 
-        var halfWidth = Maths.Lerp(0.171f, 0.148f + 0.018f * jawWidth, Maths.SmoothStep(-0.02f, -0.22f, point.Y))
-            + 0.008f * cheeks * Maths.SmoothStep(0.09f, 0f, MathF.Abs(point.Y + 0.07f));
+        var halfWidth = Maths.Lerp(0.171f, 0.148f + 0.027f * jawWidth, Maths.SmoothStep(-0.02f, -0.22f, point.Y))
+            + 0.011f * cheeks * Maths.SmoothStep(0.09f, 0f, MathF.Abs(point.Y + 0.07f));
         var jut = 0.035f - 0.012f * Maths.SmoothStep(-0.12f, -0.24f, point.Y);
         var mask = Ellipsoid(point.Flat - Vector3.Forward * jut, new(halfWidth, 1f, 0.168f));
-        var jawline = -0.268f - 0.014f * chinLength + 0.4f * (0.17f - point.Z) + (3.1f - 1.2f * jawWidth) * point.X * point.X;
+        var jawline = -0.268f - 0.022f * chinLength + 0.4f * (0.17f - point.Z) + (3.1f - 1.2f * jawWidth) * point.X * point.X;
         var face = Intersection(Intersection(mask, (jawline - point.Y) * 0.88f, 0.055f), point.Y - 0.09f, 0.08f);
         return -Intersection(-crown, -face, 0.025f);
     }
