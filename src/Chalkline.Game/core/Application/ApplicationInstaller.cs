@@ -66,6 +66,7 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<TransferDataServiceInstaller>();
         builder.RegisterModule<CareerServiceInstaller>();
         builder.RegisterModule<CelebritiesMomentsServiceInstaller>();
+        builder.RegisterModule<UniqueSeasonsServiceInstaller>();
         builder.RegisterModule<TutorialsProgressionServiceInstaller>();
 
         // Front end

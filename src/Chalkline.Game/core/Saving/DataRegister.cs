@@ -11,6 +11,7 @@ public sealed class DataRegister : BaseDataRegister
         [SaveDataIds.LEVELS] = new LevelsSaveData(),
         [SaveDataIds.ENERGY] = new EnergySaveData(),
         [SaveDataIds.TUTORIALS_SAVE_DATA] = new TutorialsProgressionSaveData(),
+        [SaveDataIds.UNIQUE_SEASONS_SAVE_DATA] = new UniqueSeasonsServiceSaveData(),
         [SaveDataIds.CAREER_SAVE_DATA] = new CareerSaveData(),
         [SaveDataIds.PLAYER_AVATAR_SAVE_DATA] = new PlayerAvatarSaveData(),
         [SaveDataIds.CELEBRITIES_MOMENTS_SAVE_DATA] = new CelebritiesMomentsSaveData(),
