@@ -32,7 +32,12 @@ public class InterfacePictures
         game.Root.Add(icons);
         game.Step();
         picture = Take(game, $"icons-{width}.png");
-        Assert.All(cells, cell => Assert.NotEqual(picture.At(cell.ScreenRect.Center + new Vector2(0f, 60f)), Palette.Navy));
+        Assert.All(cells, cell =>
+        {
+            var (icon, well) = (((Element)cell.Children[0]).ScreenRect, picture.At(cell.ScreenRect.Min + new Vector2(Gap.Medium)));
+            var drawn = Enumerable.Range(0, 100).Count(i => Distance(well, picture.At(icon.At(new(i % 10 / 9f, i / 10 / 9f)))) > 0.2f);
+            Assert.InRange(drawn, 8, 100);
+        });
         icons.Destroy();
 
         var bar = game.Get<CurrencyBarTemplate>().Build(offersEnergy: true);
@@ -132,6 +137,7 @@ public class InterfacePictures
     }
 
     private static void AssertColorNear(Color expected, Color actual) =>
-        Assert.True(Vector3.Distance(new(expected.R, expected.G, expected.B), new(actual.R, actual.G, actual.B)) < 0.2f,
-            $"Expected about {expected}, found {actual}.");
+        Assert.True(Distance(expected, actual) < 0.2f, $"Expected about {expected}, found {actual}.");
+
+    private static float Distance(Color a, Color b) => Vector3.Distance(new(a.R, a.G, a.B), new(b.R, b.G, b.B));
 }
