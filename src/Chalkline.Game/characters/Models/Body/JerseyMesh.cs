@@ -2,7 +2,7 @@
 public static class JerseyMesh
 {
     private const int Front = 1, Back = -1;
-    private const int Columns = 10, Middle = Columns / 2;
+    private const int Columns = 12, Middle = Columns / 2;
     private const int ArmpitRow = 4, TopRow = 10;
     private const float NeckHalfWidth = 0.3f, FrontNeckLevel = 2.47f, BackNeckLevel = 2.57f;
     private const float EdgingWidth = 0.022f, EdgingThickness = 0.019f;
