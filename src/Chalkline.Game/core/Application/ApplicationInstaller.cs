@@ -70,5 +70,8 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<TutorialsProgressionServiceInstaller>();
 
         // Front end
+
+        // Developer tools
+        builder.RegisterModule<DeveloperUtilitiesInstaller>();
     }
 }

@@ -18,6 +18,8 @@ public sealed record GameSettings : IJsonOnDeserialized
 
     public TorvekServiceKeys ServiceKeys { get; init; } = new();
 
+    public DeveloperSettings Developer { get; init; } = new();
+
     /// <exception cref="ContentException">The file is malformed.</exception>
     public static GameSettings Load(DataFolder folder) =>
         folder.Exists(FileName) ? StrictJson.Parse<GameSettings>(folder.ReadText(FileName), folder.PathOf(FileName)) : new();

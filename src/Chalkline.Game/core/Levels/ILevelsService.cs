@@ -12,4 +12,7 @@ public interface ILevelsService
     void Restart();
 
     void ToLevel(int level);
+
+    /// <summary>The build index of the scene that a level number opens.</summary>
+    int GetLevelScene(int levelNumber);
 }

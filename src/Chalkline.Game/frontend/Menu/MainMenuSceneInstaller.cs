@@ -13,5 +13,6 @@ public sealed class MainMenuSceneInstaller : Module
         builder.RegisterModule<BottomMenuPanelInstaller>();
         builder.RegisterModule<PreviewScenarioControllerServiceInstaller>();
         builder.RegisterModule<MainMenuSceneBootstrapControllerInstaller>();
+        builder.RegisterModule<QaInstaller>();
     }
 }

@@ -51,7 +51,7 @@ public sealed class GameSceneInstaller : Module
         builder.RegisterModule<CutSceneServiceInstaller>();
 
         // Test tools
-        builder.RegisterService<GameTestService>();
+        builder.RegisterModule<GameSceneDeveloperToolsInstaller>();
 
         // The driver
         builder.RegisterService<GameLoopServices>();

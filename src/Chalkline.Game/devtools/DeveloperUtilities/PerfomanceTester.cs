@@ -1,0 +1,182 @@
+using System.Globalization;
+
+namespace Zorvane.DeveloperUtilities;
+
+/// <summary>
+/// The graphics tester: a slider for the 3D picture's resolution, and switches for the sky, the shadows of the scene's light, the
+/// camera's screen effects and each effect on its own. Each switch shows its state in its colour, green for on.
+/// </summary>
+public sealed class PerfomanceTester(Func<string, string, float, Action<float>, PerfomanceTesterSlider> sliderPrefab,
+    Func<string, Func<bool>, Action<bool>, PerfomanceTesterButton> buttonPrefab) : BaseDeveloperTool
+{
+    private Lighting? _light;
+    private Camera? _volume;
+
+    /// <summary>Receives the generated rows.</summary>
+    public required Element Holder { get; init; }
+
+    /// <summary>The sky that the sky switch brings back.</summary>
+    public Sky? SkyboxMaterial { get; private set; }
+
+    private static Lighting? SceneLight => Display.Current.Lighting;
+
+    protected override void InitInternal()
+    {
+        SetupDPIFactor();
+        SetupSkybox();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        Register();
+    }
+
+    public override void TogglePanel()
+    {
+        base.TogglePanel();
+        if (!IsOpened)
+            return;
+
+        Register();
+        // Only a sky that is there replaces the one remembered: one switched off here comes back however often the window opens.
+        if (SceneLight?.Sky is { } sky)
+            SkyboxMaterial = sky;
+    }
+
+    public void SetupDPIFactor() =>
+        Add(sliderPrefab("DPI: ", "{0:0.0}", 1f, value => Display.Current.RenderScale = Math.Max(value, MinimumRenderScale)));
+
+    public void SetupSkybox()
+    {
+        Add(buttonPrefab("Skybox", () => SceneLight?.Sky is not null, on =>
+        {
+            if (SceneLight is { } light)
+                light.Sky = on ? SkyboxMaterial : null;
+        }));
+    }
+
+    /// <summary>Adds the shadow switch for the scene's light; a missing light adds nothing.</summary>
+    public void SetupDirectionalLight(Lighting? light)
+    {
+        if (light is null)
+            return;
+
+        Add(buttonPrefab("Shadows", () => light.CastsShadows, on => light.CastsShadows = on));
+    }
+
+    /// <summary>Adds the switch for the camera's screen effects, and one in the window for each effect that is on now.</summary>
+    public void SetupVolume(Camera? camera)
+    {
+        if (camera?.Effects is not { } effects)
+            return;
+
+        Add(buttonPrefab("Post Processing", () => effects.Enabled, on => effects.Enabled = on));
+        if (effects.Vignette > 0f)
+            AddEffect("Vignette", effects.Vignette, () => effects.Vignette, value => effects.Vignette = value, 0f);
+        if (effects.Saturation != 1f)
+            AddEffect("Saturation", effects.Saturation, () => effects.Saturation, value => effects.Saturation = value, 1f);
+    }
+
+    /// <summary>The renderer draws no less than a tenth of the window's pixels.</summary>
+    private const float MinimumRenderScale = 0.1f;
+
+    // The tester meets the scene's light and camera when it is first shown, and marks them so that each registers once.
+    private void Register()
+    {
+        if (SceneLight is { } light && light != _light)
+        {
+            _light = light;
+            SkyboxMaterial ??= light.Sky;
+            light.Node.Attach(new PerfomanceDirectionalLight(light, this));
+        }
+
+        if (Display.Current.MainCamera is { } camera && camera != _volume)
+        {
+            _volume = camera;
+            camera.Node.Attach(new PerfomancePPVolume(camera, this));
+        }
+    }
+
+    private void AddEffect(string name, float authored, Func<float> read, Action<float> write, float neutral)
+    {
+        var button = buttonPrefab(name.Replace("(Clone)", "", StringComparison.Ordinal), () => read() != neutral,
+            on => write(on ? authored : neutral));
+        Content!.Add(button.Node);
+    }
+
+    private void Add(Component row) => Holder.Add(row.Node);
+}
+
+/// <summary>A row with a header that shows the slider's value after its text.</summary>
+public sealed class PerfomanceTesterSlider(Label header, Slider slider) : Component
+{
+    private string _baseHeaderText = "";
+    private string _outputFormat = "{0}";
+    private Action<float> _execute = static _ => { };
+
+    public Slider Slider => slider;
+
+    public void Init(string headerText, string outputFormat, float initialValue, Action<float> execute)
+    {
+        (_baseHeaderText, _outputFormat, _execute) = (headerText, outputFormat, execute);
+        slider.Changed.Add(OnSliderValueChanged);
+        UpdateValueText(initialValue);
+    }
+
+    public void OnSliderValueChanged(float value)
+    {
+        _execute(value);
+        UpdateValueText(value);
+    }
+
+    public void UpdateValueText(float value) =>
+        header.Text = _baseHeaderText + string.Format(CultureInfo.InvariantCulture, _outputFormat, value);
+}
+
+/// <summary>An on/off button: green while its setting is on, red while it is off.</summary>
+public sealed class PerfomanceTesterButton(Label text, Button button, Slab face) : Component
+{
+    public static readonly Color On = new(0f, 1f, 0f, 1f);
+    public static readonly Color Off = new(1f, 0f, 0f, 1f);
+
+    private Func<bool> _predicate = static () => false;
+    private Action<bool> _execute = static _ => { };
+
+    public Label Text => text;
+
+    public bool IsOn => _predicate();
+
+    public void Init(string buttonText, Func<bool> predicate, Action<bool> execute)
+    {
+        text.Text = buttonText;
+        (_predicate, _execute) = (predicate, execute);
+        button.Clicked.Add(OnButtonClicked);
+        ChangeColor(predicate());
+    }
+
+    public void OnButtonClicked()
+    {
+        var enabled = !_predicate();
+        _execute(enabled);
+        ChangeColor(enabled);
+    }
+
+    public void ChangeColor(bool enabled)
+    {
+        face.Face.Color = enabled ? On : Off;
+        face.Face.BottomColor = face.Face.Color;
+    }
+}
+
+/// <summary>Hands the scene's light to the graphics tester when it starts.</summary>
+public sealed class PerfomanceDirectionalLight(Lighting directionalLight, PerfomanceTester perfomanceTester) : Component
+{
+    protected override void OnFirstActive() => perfomanceTester.SetupDirectionalLight(directionalLight);
+}
+
+/// <summary>Hands the camera's screen effects to the graphics tester when it starts.</summary>
+public sealed class PerfomancePPVolume(Camera volume, PerfomanceTester perfomanceTester) : Component
+{
+    protected override void OnFirstActive() => perfomanceTester.SetupVolume(volume);
+}
