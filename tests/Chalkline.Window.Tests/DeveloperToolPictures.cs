@@ -5,7 +5,7 @@ namespace Chalkline.Window.Tests;
 /// <summary>Draws the developer tools over the menu and the match. With the variable <c>PICTURES</c> set to a folder, it saves them there.</summary>
 public class DeveloperToolPictures
 {
-    private static readonly Vector2 HoldSpot = new(40f, Screen.Height - 40f);
+    private static readonly Vector2 HoldSpot = new(20f, Screen.Height / 2f);
 
     [Fact]
     public void TheToolsOpenOverTheMenu()

@@ -5,7 +5,7 @@ namespace Chalkline.Game.Tests;
 public class DeveloperPanelTests
 {
     private static readonly Vector2 Corner = new(Screen.Width - 20f, Screen.Height - 20f);
-    private static readonly Vector2 HoldSpot = new(40f, Screen.Height - 40f);
+    private static readonly Vector2 HoldSpot = new(20f, Screen.Height / 2f);
 
     [Fact]
     public void TenTapsOnTheCornerShowTheCounterAndTenMoreHideIt()

@@ -3,13 +3,15 @@ using Zorvane.Modules.Levels;
 namespace Zorvane.DeveloperUtilities;
 
 /// <summary>
-/// The developer panel of a scene: a spot in the top-left corner to hold, the access window, and the tools behind it, each
-/// with its button down the left edge. The tools' buttons are plain, without the game's sound and vibration.
+/// The developer panel of a scene: a strip in the middle of the left edge to hold, the access window, and the tools behind
+/// it, each with its button down the left edge under the currency bar. The tools' buttons are plain, without the game's sound and vibration.
 /// </summary>
 public static class DeveloperPanelTemplate
 {
     public const string HoldSpotName = "Developer panel spot";
-    private const float HoldSpot = 110f;
+    private const float HoldSpotWidth = 60f;
+    private const float HoldSpotHeight = 240f;
+    private const float FirstToolButton = 180f;
     private const float WindowWidth = 900f;
     private const float RowHeight = 96f;
     private const float ToolButton = 150f;
@@ -22,7 +24,7 @@ public static class DeveloperPanelTemplate
         var log = Tool("Debug console opener", canvas => new DebugConsoleEnabler(debugConsole) { ToolCanvas = canvas, ToggleConsole = ToggleButton(canvas, "LOG", 1) });
         var graphics = GraphicsTester();
 
-        var spot = new Element(HoldSpotName) { Place = Place.At(Anchor.TopLeft, HoldSpot, HoldSpot) };
+        var spot = new Element(HoldSpotName) { Place = Place.At(Anchor.Left, HoldSpotWidth, HoldSpotHeight) };
         var panel = new DeveloperPanel(access, [qa, log, graphics]);
         spot.Attach(new DeveloperPanelEnabler(panel));
         return new Canvas("Developer panel", CanvasOrder.DeveloperTools + 1)
@@ -162,7 +164,7 @@ public static class DeveloperPanelTemplate
     private static Button ToggleButton(Canvas canvas, string caption, int slot)
     {
         var button = Action(caption, Tone.Muted);
-        ((Element)button.Node).Place = Place.At(Anchor.TopLeft, ToolButton, RowHeight, Gap.Small, -(HoldSpot + Gap.Small + slot * (RowHeight + Gap.Small)));
+        ((Element)button.Node).Place = Place.At(Anchor.TopLeft, ToolButton, RowHeight, Gap.Small, -(FirstToolButton + slot * (RowHeight + Gap.Small)));
         canvas.Add((Element)button.Node);
         return button;
     }
