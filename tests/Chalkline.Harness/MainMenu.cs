@@ -41,6 +41,13 @@ public static class MainMenu
         }
     }
 
+    /// <summary>Counts the menu's overlays as seen, for a test of something else that opens the celebrities.</summary>
+    public static void SkipTutorials(this TestGame game)
+    {
+        foreach (var id in (string[])[TutorialsIDataBase.MMT_SHOW_CELEBRITIES_PANEL, TutorialsIDataBase.MMT_SHOW_CELEBRITIES_LEVEL])
+            game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(id);
+    }
+
     public static BottomMenuButtonType OpenTab(this TestGame game) => game.Get<BottomMenuPanelController>().RequestCurrentOpenedTabType();
 
     /// <summary>The contents of the tabs that are showing.</summary>

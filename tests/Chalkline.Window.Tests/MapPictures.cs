@@ -16,4 +16,26 @@ public class MapPictures
             picture.Save(Path.Combine(folder, $"{(celebrities ? "celebrities" : "career")}-{wins}.png"));
         Assert.InRange(picture.ColorCount, 60, int.MaxValue);
     }
+
+    [Fact]
+    public void TheMenuTutorialsCutTheirTargetsOutOfTheDark()
+    {
+        using var game = MapPointer.OpenMenu(new() { IsDrawn = true }, prepare: game => Progress.WinCareer(game, 5));
+        game.Run(1.5f);
+        Keep(game.TakePicture(), "tutorial-panel");
+
+        game.Tap("STARS");
+        game.Run(1.5f);
+        Keep(game.TakePicture(), "tutorial-level");
+        MapPointer.Tap(game, MapPointer.CelebrityLevels(game).First());
+        game.Run(1.6f);
+        Keep(game.TakePicture(), "card-celebrity");
+    }
+
+    private static Picture Keep(Picture picture, string name)
+    {
+        if (Environment.GetEnvironmentVariable("MAPS") is { } folder)
+            picture.Save(Path.Combine(folder, $"{name}.png"));
+        return picture;
+    }
 }

@@ -60,7 +60,11 @@ public class MainMenuTests
     [Fact]
     public void AnUnlockedTabOpensAndTheOldOneHides()
     {
-        using var game = MainMenu.Open(prepare: game => game.WinCareerLevels(5));
+        using var game = MainMenu.Open(prepare: game =>
+        {
+            game.WinCareerLevels(5);
+            game.SkipTutorials();
+        });
 
         game.Tap("STARS");
         Assert.Equal(["CelebritiesTab"], game.ShownTabs().Select(tab => tab.GetType().Name));

@@ -2,8 +2,11 @@ namespace Chalkline.Game.Tests;
 
 public class MapTabTests
 {
-    private static TestGame Menu(int careerWins, bool celebrities = false) =>
-        MapPointer.OpenMenu(celebrities: celebrities, prepare: game => Progress.WinCareer(game, careerWins));
+    private static TestGame Menu(int careerWins, bool celebrities = false) => MapPointer.OpenMenu(celebrities: celebrities, prepare: game =>
+    {
+        Progress.WinCareer(game, careerWins);
+        game.SkipTutorials();
+    });
 
     [Fact]
     public void ATapOnAnOpenLevelOpensItsCardAndPlayHandsItToTheMatch()

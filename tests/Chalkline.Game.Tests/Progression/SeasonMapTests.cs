@@ -2,8 +2,11 @@ namespace Chalkline.Game.Tests;
 
 public class SeasonMapTests
 {
-    private static TestGame Menu(int careerWins, bool celebrities = false, params int[] stars) =>
-        MapPointer.OpenMenu(celebrities: celebrities, prepare: game => Progress.WinCareer(game, careerWins, stars));
+    private static TestGame Menu(int careerWins, bool celebrities = false, params int[] stars) => MapPointer.OpenMenu(celebrities: celebrities, prepare: game =>
+    {
+        Progress.WinCareer(game, careerWins, stars);
+        game.SkipTutorials();
+    });
 
     [Fact]
     public void BlocksFollowOneAnotherAndTheCameraIsBoundToTheirLevels()
@@ -69,12 +72,17 @@ public class SeasonMapTests
         {
             game.Get<ISaveLoadSystem>().Require<CelebritiesMomentsSaveData>(SaveDataIds.CELEBRITIES_MOMENTS_SAVE_DATA).SeasonSaveDataCollection.Clear();
             Progress.WinCareer(game, 6);
+            game.ExpectError("Missing level-widget");
         });
 
         var map = game.Get<CelebritiesMomentsWorldBuilder>();
         Assert.Equal([0f, 30f], map.Node.Children.Select(block => block.LocalPosition.Z));
         Assert.Equal(new Vector2(float.MaxValue, float.MinValue), map.GetCameraRestrasints());
         Assert.False(game.Get<CelebritiesTabController>().DoNeedAttentionPin());
+
+        // Its tutorial has no level to point at: it leaves the screen to the player, and is offered again another time.
+        Assert.Null(game.Get<MainMenuSceneTutorialsController>().CurrentTutorial);
+        Assert.False(game.Get<TutorialsProgressionService>().IsTutorialFinished(TutorialsIDataBase.MMT_SHOW_CELEBRITIES_LEVEL));
 
         game.Drag(new(540f, 900f), new(540f, 1300f));
         game.Run(1f);

@@ -33,6 +33,15 @@ public sealed class LevelPlayer(TestGame game, string levelId)
             .Select(goal => goal.RequestDescription())];
     }
 
+    /// <summary>Plays the level in the game scene that the menu has just opened for it, to its win.</summary>
+    public void PlayOpenedMatch(IEnumerable<Route> run)
+    {
+        Explain("act 0", game.UntilAiming);
+        foreach (var route in run)
+            Play(route, error: default);
+        Explain("after the last route", () => game.Until(() => game.Runner.ActIndex == Level.GameActs.Count, limit: 5f));
+    }
+
     /// <summary>Plays one act by itself.</summary>
     public void PlayAct(Route route)
     {

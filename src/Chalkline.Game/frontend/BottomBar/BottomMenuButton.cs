@@ -26,7 +26,7 @@ public sealed class BottomMenuButton(BottomMenuButtonSharedConfigProvider config
     public required Element UnLockIconContainer { private get; init; }
 
     /// <summary>Covers the whole button, for a tutorial to cut out.</summary>
-    public required Element WidgetBoundsRect { private get; init; }
+    public required Element WidgetBoundsRect { get; init; }
 
     public required Image ForegroundImage { private get; init; }
     public required Element HighlightCanvasGroup { private get; init; }

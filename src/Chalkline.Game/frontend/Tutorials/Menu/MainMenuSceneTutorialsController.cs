@@ -82,6 +82,15 @@ public sealed class MainMenuSceneTutorialsController(
         _currentTutorial = widget;
         widget.OnTutorialFinished.Add(DetectTutorialFinished);
         widget.PrepareTutorial();
+        if (!widget.HasTarget)
+        {
+            // Nothing to point at: an overlay would only cover the menu. It is offered again on a later visit.
+            widget.OnTutorialFinished.Clear();
+            widget.Node.Destroy();
+            _currentTutorial = null;
+            return;
+        }
+
         widget.StartTutorial();
     }
 
@@ -134,6 +143,9 @@ public sealed class MainMenuSceneTutorialsContainer : Component
 public abstract class MainMenuSceneTutorial : Component
 {
     public GameEvent OnTutorialFinished { get; } = new();
+
+    /// <summary>Whether the preparation found what to point at.</summary>
+    public bool HasTarget { get; protected set; }
 
     public abstract void PrepareTutorial();
 

@@ -4,7 +4,14 @@ public sealed class MainMenuSceneTutorialsInstaller : Module
     protected override void Load(ContainerBuilder builder)
     {
         builder.RegisterObject<MainMenuSceneTutorialsContainer>(BuildContainer);
-        builder.RegisterInstance(new MainMenuSceneTutorialsCollection([], []));
+        builder.RegisterInstance(new MainMenuSceneTutorialsCollection(
+            [
+                (MainMenuSceneTutorialType.ShowCelebritiesPanel, MenuTutorialOverlayTemplate.BuildPanel),
+                (MainMenuSceneTutorialType.ShowCelebritiesLevel, MenuTutorialOverlayTemplate.BuildLevel),
+            ],
+            [typeof(TutorialProcessorShowCelebritiesMomentsPanel), typeof(TutorialProcessorShowCelebritiesMomentsLevel)]));
+        builder.RegisterType<TutorialProcessorShowCelebritiesMomentsPanel>();
+        builder.RegisterType<TutorialProcessorShowCelebritiesMomentsLevel>();
         builder.RegisterService<MainMenuSceneTutorialsController>().AutoActivate();
     }
 

@@ -25,7 +25,7 @@ public sealed class WorldLevelWidget(InterractibleSoundsService soundService) : 
     public InterractibleSoundType InterractibleFailSoundType { private get; init; } = InterractibleSoundType.WorldLevelWidgetClickFail;
 
     /// <summary>What a tutorial's spotlight is laid around.</summary>
-    public required Visual FocusRenderer { private get; init; }
+    public required MeshView FocusRenderer { private get; init; }
 
     public GameEvent<WorldLevelWidget> OnWorldLevelWidgetClicked { get; } = new();
     public GameEvent<WorldLevelWidget> OnWorldLevelWidgetClickFail { get; } = new();
@@ -60,7 +60,7 @@ public sealed class WorldLevelWidget(InterractibleSoundsService soundService) : 
 
     public void ForceExternalClick() => DetectClickEvent();
 
-    public Visual RequestFocusRenderer() => FocusRenderer;
+    public MeshView RequestFocusRenderer() => FocusRenderer;
 
     public void ActivateInterraction() => ScaleContainer(HoverScale, HoverDuration);
 
