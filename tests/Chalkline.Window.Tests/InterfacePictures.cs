@@ -53,6 +53,15 @@ public class InterfacePictures
         AssertReadable(game);
         Assert.Equal("12.5K", bar.GetTargetResourceWidget(UniversalResourceType.Coins)!.AmountLabel.Text);
         Assert.InRange(bar.CurrencyWidgetsContainerCanvas.ScreenRect.Max.Y, 0f, Screen.Height - Gap.Margin);
+
+        var spot = new Element { Place = Place.Centered(10f, 10f) };
+        game.Root.Add(new Canvas { Children = [spot] });
+        var flight = game.Get<UniversalRewardProcessor>().AnimateResourceAdd(
+            new(30, UniversalResourceType.Coins), spot, "Picture", RewardAnimationSpeedType.Default);
+        game.Run(0.6f);
+        Take(game, $"reward-{width}.png");
+        game.Await(flight);
+        Assert.Equal("12.5K", bar.GetTargetResourceWidget(UniversalResourceType.Coins)!.AmountLabel.Text);
     }
 
     private static (Element, TextButton) Blocks(TestGame game, ButtonMaker buttons)
