@@ -110,7 +110,13 @@ public class TutorialServiceTests
         Assert.Equal(1, game.LogLines.Count(line => line.Message == "Tutorial finished: Show-circle-score-level"));
         Assert.Equal(1, rings.PooledCount);
 
+        var (completions, shown) = (0, circle.ScoreWidget!);
+        tutorials.OnGameForceCompleteFromTutorial.Add(() => completions++);
         Assert.Equal(Outcome.Won, game.Throw("8,3,10"));
+        game.Run(0.5f);
+        shown.OnBallEntersZone.Raise();
+        Assert.Equal(1, completions);
+
         game.UntilAiming();
         Assert.Equal((1, 2), (game.Runner.ActIndex, rings.PooledCount));
     }

@@ -12,6 +12,7 @@ public sealed class TutorialWidgetThrowThroughCircle(
     public const float RingGrowDuration = 0.5f;
 
     private TutorialScoreTargetWidget? _thisScoreWidget;
+    private bool _hasFinished;
 
     public TutorialScoreTargetWidget? ScoreWidget => _thisScoreWidget;
 
@@ -25,7 +26,8 @@ public sealed class TutorialWidgetThrowThroughCircle(
         ReturnRing();
         _thisScoreWidget = tutorialWidgetsService.RequestTutorialScoreWidget();
         (_thisScoreWidget.Node.Position, _thisScoreWidget.Node.Angles, _thisScoreWidget.Node.Scale) = (placing.Position, placing.Rotation, 0f);
-        _thisScoreWidget.OnBallEntersZone.Add(OnCustomFinishEventTriggered.Raise);
+        _thisScoreWidget.OnBallEntersZone.Add(DetectBallEntersZone);
+        _hasFinished = false;
     }
 
     protected override (Vector3 To, Vector3 Bend)? PathEnds(Vector3 from) =>
@@ -47,12 +49,22 @@ public sealed class TutorialWidgetThrowThroughCircle(
 
     protected override void OnReleased() => ReturnRing();
 
+    // A ball that bounces back through the ring has already won the act.
+    private void DetectBallEntersZone()
+    {
+        if (_hasFinished)
+            return;
+
+        _hasFinished = true;
+        OnCustomFinishEventTriggered.Raise();
+    }
+
     private void ReturnRing()
     {
         if (_thisScoreWidget is not { } ring)
             return;
 
-        ring.OnBallEntersZone.Remove(OnCustomFinishEventTriggered.Raise);
+        ring.OnBallEntersZone.Remove(DetectBallEntersZone);
         tutorialWidgetsService.ReleaseTutorialWidgetToPool(ring);
         _thisScoreWidget = null;
     }
