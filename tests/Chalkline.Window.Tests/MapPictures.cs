@@ -9,7 +9,11 @@ public class MapPictures
     [InlineData(true, 12)]
     public void AMapIsDrawnAsAStripOfDioramas(bool celebrities, int wins)
     {
-        using var game = MapPointer.OpenMenu(new() { IsDrawn = true }, celebrities, prepare: game => Progress.WinCareer(game, wins, 3, 2, 1, 0));
+        using var game = MapPointer.OpenMenu(new() { IsDrawn = true }, celebrities, prepare: game =>
+        {
+            Progress.WinCareer(game, wins, 3, 2, 1, 0);
+            game.SkipTutorials();
+        });
         game.Run(2f);
         var picture = game.TakePicture();
         if (Environment.GetEnvironmentVariable("MAPS") is { } folder)

@@ -166,13 +166,14 @@ public static class SeasonBlockTemplate
     /// <summary>A name plate on two posts; its labels run across it.</summary>
     private static Node Plate(out TextScroller scroller)
     {
-        const float width = 560f, height = 120f, speed = 90f, itemWidth = 330f, spacing = (width + itemWidth) / 2f;
-        Label[] labels = [.. Enumerable.Range(0, 2).Select(index => new Label("", TextStyles.Subheading) { Place = Place.Centered(itemWidth, 90f, index * spacing - spacing / 2f) })];
+        // Three labels, each narrower than the plate, so that one always reads whole while the others come and go.
+        const float width = 560f, height = 120f, speed = 60f, itemWidth = 230f, count = 3, spacing = (width + itemWidth) / count;
+        Label[] labels = [.. Enumerable.Range(0, (int)count).Select(index => new Label("", TextStyles.Number) { Place = Place.Centered(itemWidth, 90f, (index - 1) * spacing) })];
         // As wide as a label, so that each lock runs along with its label.
-        Element[] locks = [.. Enumerable.Range(0, 2).Select(index => new Element
+        Element[] locks = [.. Enumerable.Range(0, (int)count).Select(index => new Element
         {
-            Place = Place.Centered(itemWidth, 90f, index * spacing - spacing / 2f),
-            Children = [new Icon(Icons.Lock, 60f) { Offset = new(-itemWidth / 2f + 50f, 0f) }],
+            Place = Place.Centered(itemWidth, 90f, (index - 1) * spacing),
+            Children = [new Icon(Icons.Lock, 52f) { Offset = new(-itemWidth / 2f + 6f, 0f) }],
         })];
         var overlay = new Image(Sprites.Rounded(28f)) { Place = Place.Fill, Color = Palette.Ink.WithAlpha(0.35f) };
         var plate = new Image(Sprites.Rounded(28f))

@@ -7,7 +7,7 @@ public sealed record MovingItemData(Element RectTransform, float Width);
 /// </summary>
 public sealed class TextScroller : Component
 {
-    private const float FadeWidth = 70f;
+    private const float FadeWidth = 40f;
 
     private readonly List<MovingItemData> _movingRects = [];
     private float parentWidth;
