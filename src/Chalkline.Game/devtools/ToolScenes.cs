@@ -11,6 +11,7 @@ public static class ToolScenes
     private static readonly Dictionary<string, Func<EditorGameLevelData?, Module>> ByName = new()
     {
         ["level-runner"] = level => new EditorGameRunnerBootstrapInstaller(level),
+        ["unique-seasons"] = _ => new UniqueSeasonsSceneInstaller(),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
