@@ -12,6 +12,7 @@ public static class ToolScenes
     {
         ["level-runner"] = level => new EditorGameRunnerBootstrapInstaller(level),
         ["unique-seasons"] = _ => new UniqueSeasonsSceneInstaller(),
+        ["unique-seasons-map"] = _ => new UniqueSeasonsMapSceneInstaller(),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -67,7 +67,39 @@ public sealed class UniqueSeasonsSceneTests
         game.Tap("CONFIRM");
         game.UntilScene(SceneType.MainMenu);
 
-        Assert.Equal(["", chosen], game.Get<IUniqueSeasonsService>().RequestHistorySaveData().Select(season => season.SeasonPlayerID));
+        var history = game.Get<IUniqueSeasonsService>().RequestHistorySaveData();
+        Assert.Equal(["", chosen], history.Select(season => season.SeasonPlayerID));
+
+    }
+
+
+    [Fact]
+    public void TheMapShowsEveryStoredSeasonInTheLookOfWhatWasPicked()
+    {
+        using var game = TestGame.WithServices(new() { IsDrawn = true });
+        var seasons = game.Get<IUniqueSeasonsService>();
+        seasons.Initialize();
+        seasons.AppendNewSeasonHistory(SportClubType.Irons);
+        seasons.AppendNewSeasonHistory("quillmar");
+        seasons.TryToProgressSeason(new() { SeasonIndex = 1, LevelIndexInSeason = 0 }, 2);
+        // A celebrity's look wins over a club that its record may also name.
+        seasons.RequestSeasonSaveData(1)!.SeasonClubType = SportClubType.Dragons;
+        game.Get<UniqueSeasonsServiceSaveDataProvider>().LaunchDataToSave();
+
+        game.Game.Start(new UniqueSeasonsMapSceneInstaller());
+        game.Until(() => game.All<UniqueSeasonWidget>().Count() == 2 && !game.Get<SceneFaderController>().Shown);
+        game.Run(1f);
+
+        var blocks = game.All<UniqueSeasonWidget>().OrderBy(block => block.SeasonIndex).ToList();
+        Assert.Equal(seasons.RequestSeasonConfigByClubType(SportClubType.Irons)!.UniqueSeasonVisualsConfig, blocks[0].Visuals);
+        Assert.Equal(seasons.RequestSeasonConfigByPlayerID("quillmar")!.UniqueSeasonVisualsConfig, blocks[1].Visuals);
+        Assert.Contains(game.All<Label>(), label => label.Text == "SEASON 2");
+        var levels = blocks[1].LevelsHolderWidget.WorldLevelWidgetsCollection;
+        Assert.Equal(
+            [WorldLevelWidgetLayoutType.Completed, WorldLevelWidgetLayoutType.Open, WorldLevelWidgetLayoutType.Closed],
+            levels.Take(3).Select(level => level.CurrentState));
+        Assert.Equal(11, levels[0].GameLevelIndex + 1);
+        Snap(game, "unique-seasons-map");
     }
 
     [Fact]

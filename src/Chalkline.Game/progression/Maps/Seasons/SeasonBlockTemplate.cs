@@ -63,7 +63,7 @@ public static class SeasonBlockTemplate
         return node.Attach(new SeasonTerminatorWidget { TextScroller = scroller });
     }
 
-    private static TWidget Build<TWidget>(
+    internal static TWidget Build<TWidget>(
         InterractibleSoundsService sounds,
         Func<WorldLevelWidget[], Visual[], BezierLineRenderer[], BaseSeasonWidgetLevelsHandler> handler,
         Func<(SeasonLayoutWidget Layout, BaseSeasonWidgetLevelsHandler Levels, SeasonWidgetVisualsHandler Plate), TWidget> widget)
