@@ -86,6 +86,19 @@ public class TutorialServiceTests
     }
 
     [Fact]
+    public void TheHighPassPathRisesAboveTheReceiverButBendsTowardsHisChest()
+    {
+        using var game = TestGame.StartMatch("Tutorial_throwes");
+        game.Replay("Tutorial_throwes", act: 1);
+        var lob = Assert.IsType<TutorialWidgetHighPass>(Assert.Single(game.Get<GameplayTutorialsService>().ActiveTutorialWidgets));
+        var chest = game.Player(ModularPlayerID.Friend_2).RequestSpecialPointContainer(PlayerSpecialPointType.PassOrigin)!.Position;
+        var ball = game.Get<GameBall>().Node.Position;
+
+        Assert.InRange(Vector3.Distance(chest + Vector3.Up * TutorialWidgetHighPass.Lift, lob.Path.ToPoint.Position), 0f, 0.01f);
+        Assert.InRange(Vector3.Distance((ball + chest) / 2f, lob.Path.AffectorPoints[0].Position), 0f, 0.01f);
+    }
+
+    [Fact]
     public void TheRingStaysOutAfterAMissUntilTheActStartsOverAndTheLessonComesBack()
     {
         using var game = TestGame.StartMatch(Passes);
