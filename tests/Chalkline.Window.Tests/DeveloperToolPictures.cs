@@ -36,6 +36,31 @@ public class DeveloperToolPictures
         Keep(game.TakePicture(), "dev-graphics");
     }
 
+    [Fact]
+    public void TheOverlayAndTheGraphicsTesterOpenOverTheMatch()
+    {
+        using var game = TestGame.StartMatch("level-3", new() { IsDrawn = true }, new() { Developer = new() { TestOverlay = true } });
+        Keep(game.TakePicture(), "dev-volumes");
+        game.Tap("TEST");
+        Keep(game.TakePicture(), "dev-overlay");
+        game.Tap(game.All<Label>().Single(label => label.Text == "Arena building").Children.OfType<ToggleControl>().Single());
+        game.Tap("TEST");
+        Keep(game.TakePicture(), "dev-no-building");
+
+        game.Press(HoldSpot);
+        game.Run(2.05f);
+        game.Release();
+        game.Tap(game.The<AccessPanel>().PasswordInputField);
+        game.Type("9517");
+        game.Tap("LOGIN");
+        game.Tap("GFX");
+        Keep(game.TakePicture(), "dev-graphics-match");
+        foreach (var name in new[] { "Shadows", "Post Processing", "Skybox" })
+            game.Tap(name);
+        game.Drag(game.The<PerfomanceTester>().Holder.GetAllBelow<Slider>().Single().Element.ScreenRect.Center, new(400f, 1640f));
+        Keep(game.TakePicture(), "dev-graphics-off");
+    }
+
     private static void Keep(Picture picture, string name)
     {
         if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } folder)

@@ -39,6 +39,6 @@ public sealed class GameSceneDeveloperToolsInstaller : Module
         builder.RegisterModule<QaInstaller>();
         builder.RegisterModule<GameplayStateMachineInstaller>();
         builder.RegisterObject<SceneCheatsHelper>();
-        builder.RegisterService<GameTestService>();
+        builder.RegisterModule<GameTestServiceInstaller>();
     }
 }

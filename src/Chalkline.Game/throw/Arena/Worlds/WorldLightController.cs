@@ -6,7 +6,10 @@ public sealed class WorldLightController : Component
 
     private static readonly Vector3 FillFromCamera = new(-0.4f, 0.1f, 1f);
 
-    private readonly Lighting _directionalLight = new() { ShadowRadius = ShadowRadius, FillColor = new(0.52f, 0.54f, 0.6f) };
+    // A night over the roof: seen wherever the building leaves a gap, and when a tester takes the building away.
+    private static readonly Sky NightSky = new(Color.Hex(0x0B1433), Color.Hex(0x2C49A6), Color.Hex(0x18275F));
+
+    private readonly Lighting _directionalLight = new() { ShadowRadius = ShadowRadius, FillColor = new(0.52f, 0.54f, 0.6f), Sky = NightSky };
     private readonly Color _fullKey;
 
     public WorldLightController() => _fullKey = _directionalLight.KeyColor;
