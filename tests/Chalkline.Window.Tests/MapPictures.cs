@@ -4,6 +4,7 @@ namespace Chalkline.Window.Tests;
 public class MapPictures
 {
     [Theory]
+    [InlineData(false, 0)]
     [InlineData(false, 3)]
     [InlineData(false, 14)]
     [InlineData(true, 12)]

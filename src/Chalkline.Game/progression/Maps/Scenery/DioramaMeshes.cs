@@ -119,14 +119,16 @@ public static class DioramaMeshes
 
     private static Mesh BuildCourt()
     {
+        // The near half is seldom seen: the camera stops at the first level, so what matters lies towards the far edge.
+        const float middle = 21.5f;
         var mesh = new MeshBuilder()
             .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.Hex(0x6B7692),
                 new(0f, -Depth / 2f, SeasonSlots.Length / 2f))
-            .Prop(Shapes.Box(new(10f, 0.06f, 16f)), Color.Hex(0xD99A5B), new(0f, 0.03f, 15f))
-            .Prop(Shapes.Box(new(10.4f, 0.04f, 16.4f)), Color.White, new(0f, 0.02f, 15f))
-            .Prop(Shapes.Box(new(10f, 0.07f, 0.12f)), Color.White, new(0f, 0.04f, 15f));
-        mesh.Place(Shapes.Torus(1.8f, 0.12f, 32, 4), Color.White, new(0f, 0.05f, 15f), scale: new Vector3(1f, 0.3f, 1f));
-        AddPathStub(mesh, 9f, 9.5f);
+            .Prop(Shapes.Box(new(12.4f, 0.04f, 15.4f)), Color.White, new(0f, 0.02f, middle))
+            .Prop(Shapes.Box(new(12f, 0.06f, 15f)), Color.Hex(0xD99A5B), new(0f, 0.03f, middle))
+            .Prop(Shapes.Box(new(12f, 0.07f, 0.12f)), Color.White, new(0f, 0.04f, middle));
+        mesh.Place(Shapes.Torus(1.8f, 0.12f, 32, 4), Color.White, new(0f, 0.05f, middle), scale: new Vector3(1f, 0.3f, 1f));
+        mesh.Prop(Shapes.Box(new(0.9f, 0.09f, SeasonSlots.Length + 0.3f - middle)), Gray(1.15f), new(0f, 0.05f, (middle + SeasonSlots.Length + 0.3f) / 2f));
         return mesh.Build();
     }
 
@@ -163,9 +165,12 @@ public static class DioramaMeshes
 
     private static void StreetHoop(MeshBuilder mesh, Vector3 at)
     {
-        mesh.Prop(Shapes.Cylinder(0.12f, 3f, 8), Steel, at + new Vector3(0.4f, 1.5f, 0f))
-            .Prop(Shapes.Box(new(0.1f, 1.1f, 1.6f)), Color.White, at + new Vector3(0.35f, 3.1f, 0f))
-            .Place(Shapes.Torus(0.32f, 0.06f, 16, 4), Palette.Orange, at + new Vector3(-0.05f, 2.75f, 0f));
+        // The ring faces the path, whichever side the hoop stands on.
+        var toPath = at.X < 0f ? 1f : -1f;
+        mesh.Prop(Shapes.Cylinder(0.12f, 3f, 8), Steel, at + new Vector3(-0.45f * toPath, 1.5f, 0f))
+            .Prop(Shapes.Box(new(0.1f, 1.1f, 1.6f)), Color.White, at + new Vector3(-0.35f * toPath, 3.1f, 0f))
+            .Prop(Shapes.Box(new(0.12f, 0.45f, 0.6f)), Palette.Orange, at + new Vector3(-0.33f * toPath, 2.95f, 0f))
+            .Place(Shapes.Torus(0.32f, 0.06f, 16, 4), Palette.Orange, at + new Vector3(0.05f * toPath, 2.75f, 0f));
     }
 
     private static Mesh BuildBeach()
@@ -297,12 +302,12 @@ public static class DioramaMeshes
     private static Mesh BuildStart()
     {
         var mesh = new MeshBuilder();
-        StreetHoop(mesh, new(0f, 0f, 7f));
+        StreetHoop(mesh, new(-5.6f, 0f, 21.5f));
         for (var ball = 0; ball < 4; ball++)
-            mesh.Prop(Shapes.Sphere(0.3f, 12), Palette.Orange, new(-5.5f + ball * 0.65f, 0.6f, 26f));
-        mesh.Prop(Shapes.Box(new(2.8f, 0.1f, 0.5f)), Steel, new(-4.5f, 0.3f, 26f))
-            .Prop(Shapes.Box(new(3f, 0.45f, 0.9f)), Color.Hex(0x2B4699), new(4.6f, 0.22f, 25.5f))
-            .Prop(Shapes.Box(new(3f, 0.7f, 0.2f)), Color.Hex(0x2B4699).Darker(0.15f), new(4.6f, 0.6f, 25.95f));
+            mesh.Prop(Shapes.Sphere(0.3f, 12), Palette.Orange, new(3.9f + ball * 0.65f, 0.6f, 17.5f));
+        mesh.Prop(Shapes.Box(new(2.8f, 0.1f, 0.5f)), Steel, new(4.9f, 0.3f, 17.5f))
+            .Prop(Shapes.Box(new(3f, 0.45f, 0.9f)), Color.Hex(0x2B4699), new(4.9f, 0.22f, 26.5f))
+            .Prop(Shapes.Box(new(3f, 0.7f, 0.2f)), Color.Hex(0x2B4699).Darker(0.15f), new(4.9f, 0.6f, 26.95f));
         return mesh.Build();
     }
 }

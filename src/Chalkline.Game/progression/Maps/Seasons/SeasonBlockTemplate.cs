@@ -41,7 +41,7 @@ public static class SeasonBlockTemplate
     public static SeasonTerminatorWidget BuildStart(InterractibleSoundsService sounds)
     {
         var ball = Ball(sounds);
-        ball.Node.LocalPosition = new(2.6f, 0f, 22f);
+        ball.Node.LocalPosition = new(-3.2f, 0f, 25.5f);
         var node = new Node("Start")
         {
             Components = [new MeshView(DioramaMeshes.Court, PedestalMeshes.Solid), new MeshView(DioramaMeshes.Start, PedestalMeshes.Solid)],
