@@ -22,7 +22,7 @@ public static class LevelPlayTests
         Play(levelId, new() { FrameRate = 20, Seed = 2 }, (game, player) =>
         {
             EarnsThreeStars(player, walkthrough);
-            EveryBranchCanBeFinished(player, walkthrough);
+            EveryBranchCanBeFinished(game, player, walkthrough);
             if (!game.Get<UniqueLevelsCollectionConfigProvider>().IsTutorialLevel(levelId))
                 ShootingAtOnceFallsShort(game, player.Level, walkthrough);
         });
@@ -45,8 +45,10 @@ public static class LevelPlayTests
         Assert.True(unmet is [], $"The first routes of {walkthrough.LevelId} leave goals unmet: {string.Join(", ", unmet)}");
     }
 
-    private static void EveryBranchCanBeFinished(LevelPlayer player, Walkthrough walkthrough)
+    private static void EveryBranchCanBeFinished(TestGame game, LevelPlayer player, Walkthrough walkthrough)
     {
+        // A fresh scene: the won level's pop-up would take the strokes.
+        game.OpenMatch(walkthrough.LevelId);
         foreach (var route in walkthrough.OtherBranches)
             player.PlayAct(route);
 
