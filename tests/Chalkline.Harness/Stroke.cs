@@ -18,7 +18,7 @@ public sealed record Stroke(string Target, float Bend = 0f)
     {
         ["rim"] = Vector2.Zero,
         ["board"] = new(0f, 1.45f),
-        ["spin"] = new(1.1f, -0.2f),
+        ["spin"] = new(1f, -0.3f),
         ["short"] = new(0f, -1.3f),
         ["wide"] = new(2.4f, 0f),
     };
