@@ -23,6 +23,24 @@ public class MenuPictures
         Keep(game.TakePicture(), "menu-settings");
     }
 
+    [Fact]
+    public void TheAvatarStageShowsFiveAthletesAndTheCountries()
+    {
+        using var game = TestGame.WithServices(new() { IsDrawn = true });
+        game.OpenScene(SceneType.AvatarSelection);
+        game.Run(3.8f);
+        Keep(game.TakePicture(), "avatar");
+
+        var characters = game.The<AvatarSelectionCharactersContainer>().Characters;
+        game.Tap(game.The<AvatarSelectionCamera>().RequestCamera().WorldToScreen(characters[1].Node.Position + new Vector3(0f, 1.6f, 0f)).XY);
+        game.Run(1.2f);
+        Keep(game.TakePicture(), "avatar-country");
+
+        game.Tap("BRA");
+        game.Run(0.5f);
+        Keep(game.TakePicture(), "avatar-confirm");
+    }
+
     private static void Keep(Picture picture, string name)
     {
         if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } folder)

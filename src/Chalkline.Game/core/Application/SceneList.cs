@@ -15,6 +15,6 @@ public static class SceneList
 
         new GameSceneBootstrapInstaller(),
 
-        new EmptyScene(SceneType.AvatarSelection),
+        new AvatarSelectionSceneInstaller(),
     ];
 }
