@@ -166,14 +166,14 @@ public static class SeasonBlockTemplate
     /// <summary>A name plate on two posts; its labels run across it.</summary>
     private static Node Plate(out TextScroller scroller)
     {
-        // Three labels, each narrower than the plate, so that one always reads whole while the others come and go.
+        // Three labels a third of a lap apart, so that one name always reads whole while the next comes and the last goes.
         const float width = 560f, height = 120f, speed = 60f, itemWidth = 230f, count = 3, spacing = (width + itemWidth) / count;
         Label[] labels = [.. Enumerable.Range(0, (int)count).Select(index => new Label("", TextStyles.Number) { Place = Place.Centered(itemWidth, 90f, (index - 1) * spacing) })];
         // As wide as a label, so that each lock runs along with its label.
         Element[] locks = [.. Enumerable.Range(0, (int)count).Select(index => new Element
         {
             Place = Place.Centered(itemWidth, 90f, (index - 1) * spacing),
-            Children = [new Icon(Icons.Lock, 52f) { Offset = new(-itemWidth / 2f + 6f, 0f) }],
+            Children = [new Icon(Icons.Lock, 52f) { Offset = new(-112f, 0f) }],
         })];
         var overlay = new Image(Sprites.Rounded(28f)) { Place = Place.Fill, Color = Palette.Ink.WithAlpha(0.35f) };
         var plate = new Image(Sprites.Rounded(28f))
