@@ -67,6 +67,7 @@ public sealed class ApplicationInstaller(GameSettings settings) : Module
         builder.RegisterModule<CareerServiceInstaller>();
         builder.RegisterModule<CelebritiesMomentsServiceInstaller>();
         builder.RegisterModule<UniqueSeasonsServiceInstaller>();
+        builder.RegisterModule<Zorvane.Features.RatePopup.RatePopupInstaller>();
         builder.RegisterModule<TutorialsProgressionServiceInstaller>();
 
         // Front end
