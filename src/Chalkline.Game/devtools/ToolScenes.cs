@@ -13,6 +13,7 @@ public static class ToolScenes
         ["level-runner"] = level => new EditorGameRunnerBootstrapInstaller(level),
         ["unique-seasons"] = _ => new UniqueSeasonsSceneInstaller(),
         ["unique-seasons-map"] = _ => new UniqueSeasonsMapSceneInstaller(),
+        ["avatar-customisation"] = _ => new AvatarCustomizationSceneInstaller(),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
