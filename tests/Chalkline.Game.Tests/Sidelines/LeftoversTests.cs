@@ -1,0 +1,52 @@
+namespace Chalkline.Game.Tests.Sidelines;
+
+public sealed class LeftoversTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void TheBoxBetweenTwoPointsFindsWhatLiesAlongItOnly()
+    {
+        var inside = _engine.Root.Add(new Node("Inside") { Position = new(3f, 0f, 3f), Components = [new SphereCollider { Radius = 0.2f }] });
+        _engine.Root.Add(new Node("Beside") { Position = new(3f, 0f, 0f), Components = [new SphereCollider { Radius = 0.2f }] });
+        _engine.Step();
+
+        var found = BoxBetweenPoints.TakeCollisionSnapshot(Vector3.Zero, new(6f, 0f, 6f), 1f, 1f, LayerMask.Of(0));
+
+        Assert.Equal([inside], found.Select(collider => collider.Node));
+        Assert.Equal(Quaternion.Identity, BoxBetweenPoints.Box(Vector3.One, Vector3.One, 1f, 1f).Rotation);
+        Assert.Equal(new Vector3(0.5f, 1f, 5f), BoxBetweenPoints.Box(Vector3.Zero, new(0f, 0f, 10f), 1f, 2f).HalfSize);
+    }
+
+    [Fact]
+    public void TheRotatorTurnsNoFasterThanItsSpeedAndOnlyWhileWorking()
+    {
+        var node = _engine.Root.Add(new Node("Walker"));
+        var agent = node.Attach(new SteeringAgent { Destination = new(10f, 0f, 0f), MaxSpeed = 2f });
+        var rotator = node.Attach(new FastNavmeshAgentRotator());
+        rotator.Initialize(agent);
+        _engine.Step();
+
+        rotator.HandleFastAIRotation();
+        Assert.Equal(Quaternion.Identity, node.Rotation);
+        rotator.UpdateWorkingStatus(true);
+        rotator.HandleFastAIRotation();
+
+        var turned = 2f * MathF.Acos(MathF.Min(MathF.Abs(node.Rotation.W), 1f)) * Maths.ToDegrees;
+        Assert.InRange(turned, 0.1f, 100f * Time.Delta + 1e-3f);
+        Assert.False(agent.Enabled);
+    }
+
+    [Fact]
+    public void APrivateFieldIsReadByNameAndAMissingOneGivesTheDefault()
+    {
+        var rotator = new FastNavmeshAgentRotator();
+        rotator.UpdateWorkingStatus(true);
+
+        Assert.True(EditorScriptAccessHelper.GetPrivateField<bool>(rotator, "_isWorking"));
+        Assert.Null(EditorScriptAccessHelper.GetPrivateField<string>(rotator, "_nothing"));
+        Assert.Same(EditorButtonsConstructor.GetCachedColorTex(Color.White), EditorButtonsConstructor.GetCachedColorTex(Color.White));
+    }
+}
