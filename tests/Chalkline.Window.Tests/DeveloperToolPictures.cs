@@ -61,6 +61,23 @@ public class DeveloperToolPictures
         Keep(game.TakePicture(), "dev-graphics-off");
     }
 
+    [Fact]
+    public void TheDummyEditorLooksDownOnTheCourt()
+    {
+        using var game = new TestGame(new() { IsDrawn = true });
+        var level = UniqueLevelsCollectionConfig.Load(game.Content).AllLevels.Single(other => other.LevelID == "level-3");
+        game.Game.Start(new EditorGameRunnerBootstrapInstaller(new(level, 0)));
+        game.UntilAiming();
+        game.Tap("DUMMY EDITOR");
+        game.Tap("DUMMIES");
+        game.Tap("GRID");
+        game.Run(0.5f);
+        Keep(game.TakePicture(), "dev-dummies");
+        game.Tap("ARENA");
+        game.Run(0.5f);
+        Keep(game.TakePicture(), "dev-dummies-arena");
+    }
+
     private static void Keep(Picture picture, string name)
     {
         if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } folder)

@@ -10,7 +10,12 @@ public sealed class EditorGameRunnerBootstrapController(
     EditorSceneControlPanel controlPanel,
     EditorSceneControlService controlPanelService,
     UniquePlayerConfigCollectionProvider uniquePlayersProvider,
-    GameRunner gameRunner) : IInitializable
+    GameRunner gameRunner,
+    DummiesControllerService dummiesControllerService,
+    DummiesControlPanelService dummiesControlPanelService,
+    DummiesControlPanel dummiesControlPanel,
+    DummiesContainerService dummiesContainerService,
+    ContentFolder content) : IInitializable
 {
     public sealed record Start(EditorGameLevelData? Level);
 
@@ -24,6 +29,11 @@ public sealed class EditorGameRunnerBootstrapController(
         cutscenePreviewService.Initialize();
         gameRunner.Initialize();
         gameRunner.ForceReset();
+        dummiesControllerService.InitializeServices();
+        dummiesControllerService.ConnectControlPanel();
+
+        // The match stops while dummies stand in for its players.
+        dummiesControlPanelService.OnPlayersShow.Add(gameRunner.ForceReset);
 
         controlPanelService.LaunchLevelWithConfig.Add(LaunchLevelWIthID);
         controlPanelService.OnResetClicked.Add(ResetGameRunner);
@@ -39,6 +49,12 @@ public sealed class EditorGameRunnerBootstrapController(
     {
         var level = data.GameLevelConfig;
         gameRunner.ForceReset();
+        dummiesContainerService.HidePlayers();
+        dummiesControlPanel.GameActConfig = content.List(UniqueLevelsCollectionConfig.Folder)
+            .FirstOrDefault(path => Path.GetFileNameWithoutExtension(path) == level.LevelID) is { } file
+            ? new(level, data.CurrentActIndex, file)
+            : null;
+        dummiesContainerService.ResetPlayers();
         var stored = new SeasonLevelConstructedData
         {
             LevelID = level.LevelID,
@@ -54,6 +70,7 @@ public sealed class EditorGameRunnerBootstrapController(
     public void TryToLaunchCutscene(Timeline timeline)
     {
         gameRunner.ForceReset();
+        dummiesControllerService.PrepareForEditorCutscenes();
         cutscenePreviewService.TryToLaunchCutscene(timeline);
     }
 

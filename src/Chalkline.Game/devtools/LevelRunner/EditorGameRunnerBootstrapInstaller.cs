@@ -14,6 +14,7 @@ public sealed class EditorGameRunnerBootstrapInstaller(EditorGameLevelData? star
 
         builder.RegisterModule<EditorSceneControlServiceInstaller>();
         builder.RegisterModule<CutscenePreviewControlPanelInstaller>();
+        builder.RegisterModule<DummiesEditorInstaller>();
         builder.RegisterService<EditorAsyncServicesLoader>();
         builder.RegisterInstance(new EditorGameRunnerBootstrapController.Start(startWith));
         builder.RegisterEntryPoint<EditorGameRunnerBootstrapController>();

@@ -1,0 +1,72 @@
+namespace Chalkline.Game.Tests;
+
+public class AuthoringTests
+{
+    [Fact]
+    public void ADummyMovedAndSnapshotIsWhereThePlayerStandsWhenTheActIsNextPlayed()
+    {
+        using var folder = CopyOfContent();
+        const string path = "levels/career/level-3.json";
+        var before = File.ReadAllText(folder.PathOf(path));
+        var spot = new Vector3(-4f, 0f, 10f);
+        using (var game = new TestGame(new() { ContentPath = folder.Path }))
+        {
+            var level = UniqueLevelsCollectionConfig.Load(game.Content).AllLevels.Single(other => other.LevelID == "level-3");
+            game.Game.Start(new EditorGameRunnerBootstrapInstaller(new(level, 0)));
+            game.UntilAiming();
+
+            game.Tap("DUMMY EDITOR");
+            game.Tap("DUMMIES");
+            var dummies = game.Get<DummiesContainerService>();
+            var friend = dummies.Dummy(ModularPlayerID.Friend_1)!;
+            var camera = dummies.Container.EditorCamera;
+            Assert.Equal(level.GameActs[0].PlayersInitialDataFriends[0].Position.Flat, friend.RequestPosition().Flat);
+            // Dummy 0 is played by the first preset.
+            Assert.Equal(SportPlayerCharcterType.VisualsPreset1, friend.RequestCharacterType());
+
+            game.Drag(camera.WorldToScreen(friend.RequestPosition()).XY, camera.WorldToScreen(spot).XY);
+            game.Tap("TURN R");
+            Assert.True(Vector3.Distance(spot, friend.RequestPosition().Flat) < 0.05f);
+            game.Tap("SNAPSHOT");
+        }
+
+        var after = File.ReadAllText(folder.PathOf(path));
+        var changed = after.Split('\n').Except(before.Split('\n')).ToList();
+        Assert.Single(changed);
+        Assert.Contains("\"Friend_1\": \"at -4,10; face ", changed[0]);
+        Assert.Equal(before.Split('\n').Length, after.Split('\n').Length);
+
+        using var match = TestGame.StartMatch("level-3", new() { ContentPath = folder.Path });
+        var player = match.Player(ModularPlayerID.Friend_1);
+        Assert.True(Vector3.Distance(spot, player.Node.Position.Flat) < 0.05f, $"{player.Node.Position}");
+    }
+
+    [Fact]
+    public void ASnapshotWithoutAnActIsRefusedAndWritesNothing()
+    {
+        using var folder = CopyOfContent();
+        var files = Directory.EnumerateFiles(folder.PathOf("levels"), "*.json", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllText);
+        using var game = new TestGame(new() { ContentPath = folder.Path });
+        game.ExpectError("Can not snapshot -> no serializing game act provided.");
+        game.Game.Start(new EditorGameRunnerBootstrapInstaller(null));
+        game.Run(1f);
+        game.Tap("DUMMY EDITOR");
+        game.Tap("SNAPSHOT");
+        Assert.True(game.HasLogged("Can not snapshot"));
+        Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllText(file.Key)));
+    }
+
+    internal static TemporaryFolder CopyOfContent()
+    {
+        var folder = new TemporaryFolder();
+        var source = ContentFolder.Locate().Root;
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = folder.PathOf(Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return folder;
+    }
+}
