@@ -11,6 +11,7 @@ public static class ToolScenes
     private static readonly Dictionary<string, Func<EditorGameLevelData?, Module>> ByName = new()
     {
         ["level-runner"] = level => new EditorGameRunnerBootstrapInstaller(level),
+        ["preview-authoring"] = _ => new PreviewDisplaySceneInstaller(),
         ["unique-seasons"] = _ => new UniqueSeasonsSceneInstaller(),
         ["unique-seasons-map"] = _ => new UniqueSeasonsMapSceneInstaller(),
         ["avatar-customisation"] = _ => new AvatarCustomizationSceneInstaller(),

@@ -56,6 +56,55 @@ public class AuthoringTests
         Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllText(file.Key)));
     }
 
+    [Fact]
+    public void APreviewArrangedAndSnapshotIsHowItsCardIsNextStaged()
+    {
+        using var folder = CopyOfContent();
+        const string path = "previews/level-3.json";
+        var before = File.ReadAllText(folder.PathOf(path));
+        using (var game = new TestGame(new() { ContentPath = folder.Path }))
+        {
+            game.ExpectError("Fail snapshot preview: nothing is staged.");
+            game.Game.Start(ToolScenes.Find(new("preview-authoring"), game.Content));
+            game.Run(1f);
+            while (!game.Shows("level-3 "))
+                game.Tap(">");
+
+            // Nothing is staged yet: the scenario is left as it is.
+            game.Tap("SNAPSHOT");
+            Assert.True(game.HasLogged("nothing is staged"));
+            Assert.Equal(before, File.ReadAllText(folder.PathOf(path)));
+
+            game.Tap("CAREER CARD");
+            game.Run(1f);
+            Assert.True(game.Get<PreviewDisplaySceneController>().IsCareerCardOpen);
+            game.Tap("STAR CARD");
+            game.Run(1f);
+            Assert.False(game.Get<PreviewDisplaySceneController>().IsCareerCardOpen);
+            Assert.True(game.Get<PreviewDisplaySceneController>().IsCelebritiesCardOpen);
+
+            game.Tap("PART");
+            Assert.True(game.Shows("Enemy_1 Stumble"));
+            var pad = game.All<Label>().Single(label => label.Text == "DRAG TO MOVE").ScreenRect.Center;
+            game.Drag(pad, pad + new Vector2(100f, 0f));
+            game.Tap("POSE >");
+            game.Tap("SNAPSHOT");
+        }
+
+        var after = File.ReadAllText(folder.PathOf(path));
+        var changed = after.Split('\n').Except(before.Split('\n')).ToList();
+        Assert.Single(changed);
+        Assert.Contains("\"Enemy_1\": \"", changed[0]);
+        Assert.Contains("; at ", changed[0]);
+
+        var scenario = new PreviewScenarioLoader(new ContentFolder(folder.Path)).Load(path);
+        var original = new PreviewScenarioLoader(ContentFolder.Locate()).Load(path);
+        var (moved, was) = (scenario.EnemyPlayerPositions.Single(), original.EnemyPlayerPositions.Single());
+        Assert.InRange(Vector3.Distance(moved.Pos, was.Pos), 0.9f, 1.1f);
+        Assert.NotEqual(was.AnimationName, moved.AnimationName);
+        Assert.Equal(original.FriendPlayerPositions, scenario.FriendPlayerPositions);
+    }
+
     internal static TemporaryFolder CopyOfContent()
     {
         var folder = new TemporaryFolder();
