@@ -78,6 +78,20 @@ public class DeveloperToolPictures
         Keep(game.TakePicture(), "dev-dummies-arena");
     }
 
+    [Fact]
+    public void ThePreviewAuthoringSceneShowsACardToArrange()
+    {
+        using var game = new TestGame(new() { IsDrawn = true });
+        game.Game.Start(ToolScenes.Find(new("preview-authoring"), game.Content));
+        game.Run(1f);
+        while (!game.Shows("level-4 "))
+            game.Tap(">");
+        game.Tap("CAREER CARD");
+        game.Run(1.5f);
+        game.Tap("PART");
+        Keep(game.TakePicture(), "dev-preview-authoring");
+    }
+
     private static void Keep(Picture picture, string name)
     {
         if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } folder)
