@@ -1,3 +1,5 @@
+using Chalkline.Game.Tests.Match;
+
 namespace Chalkline.Game.Tests;
 
 public class AuthoringTests
@@ -6,38 +8,40 @@ public class AuthoringTests
     public void ADummyMovedAndSnapshotIsWhereThePlayerStandsWhenTheActIsNextPlayed()
     {
         using var folder = CopyOfContent();
-        const string path = "levels/career/level-3.json";
+        const string path = "levels/career/drill.json";
+        folder.Write(path, Drills.Level(Drills.HalfCourt));
         var before = File.ReadAllText(folder.PathOf(path));
-        var spot = new Vector3(-4f, 0f, 10f);
+        var spot = new Vector3(-8f, 0f, 13f);
         using (var game = new TestGame(new() { ContentPath = folder.Path }))
         {
-            var level = UniqueLevelsCollectionConfig.Load(game.Content).AllLevels.Single(other => other.LevelID == "level-3");
+            var level = UniqueLevelsCollectionConfig.Load(game.Content).AllLevels.Single(other => other.LevelID == "drill");
             game.Game.Start(new EditorGameRunnerBootstrapInstaller(new(level, 0)));
             game.UntilAiming();
 
             game.Tap("DUMMY EDITOR");
             game.Tap("DUMMIES");
             var dummies = game.Get<DummiesContainerService>();
-            var friend = dummies.Dummy(ModularPlayerID.Friend_1)!;
+            var standing = dummies.Dummy(ModularPlayerID.Friend_3)!;
             var camera = dummies.Container.EditorCamera;
-            Assert.Equal(level.GameActs[0].PlayersInitialDataFriends[0].Position.Flat, friend.RequestPosition().Flat);
-            // Dummy 0 is played by the first preset.
-            Assert.Equal(SportPlayerCharcterType.VisualsPreset1, friend.RequestCharacterType());
+            Assert.Equal(new Vector3(-6f, 0f, 17f), standing.RequestPosition().Flat);
+            // Dummy i is played by preset i + 1.
+            Assert.Equal(SportPlayerCharcterType.VisualsPreset3, standing.RequestCharacterType());
 
-            game.Drag(camera.WorldToScreen(friend.RequestPosition()).XY, camera.WorldToScreen(spot).XY);
+            game.Drag(camera.WorldToScreen(standing.RequestPosition()).XY, camera.WorldToScreen(spot).XY);
             game.Tap("TURN R");
-            Assert.True(Vector3.Distance(spot, friend.RequestPosition().Flat) < 0.05f);
+            Assert.True(Vector3.Distance(spot, standing.RequestPosition().Flat) < 0.05f);
             game.Tap("SNAPSHOT");
         }
 
         var after = File.ReadAllText(folder.PathOf(path));
         var changed = after.Split('\n').Except(before.Split('\n')).ToList();
         Assert.Single(changed);
-        Assert.Contains("\"Friend_1\": \"at -4,10; face ", changed[0]);
+        Assert.Contains("\"Friend_3\": \"at -8,13; face ", changed[0]);
+        Assert.Contains("\"Friend_1\": \"at 0,6\"", changed[0]);
         Assert.Equal(before.Split('\n').Length, after.Split('\n').Length);
 
-        using var match = TestGame.StartMatch("level-3", new() { ContentPath = folder.Path });
-        var player = match.Player(ModularPlayerID.Friend_1);
+        using var match = TestGame.StartMatch("drill", new() { ContentPath = folder.Path });
+        var player = match.Player(ModularPlayerID.Friend_3);
         Assert.True(Vector3.Distance(spot, player.Node.Position.Flat) < 0.05f, $"{player.Node.Position}");
     }
 
