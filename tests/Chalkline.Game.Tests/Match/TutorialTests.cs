@@ -152,6 +152,19 @@ public class TutorialServiceTests
     }
 
     [Fact]
+    public void ADefendersCatchInALessonWhoseCatchWinsLosesTheAttemptAtOnceAndTheLessonsComeBack()
+    {
+        using var game = TestGame.StartMatch(Passes);
+        game.Replay(Passes, act: 2);
+
+        Assert.Equal(Outcome.Intercepted, game.Throw("Enemy_1"));
+        game.UntilAiming();
+        Assert.Equal((2, 0), (game.Runner.ActIndex, game.Runner.ThrowIndex));
+        Assert.Equal(2, game.Get<GameplayTutorialsService>().ActiveTutorialWidgets.Count);
+        Assert.Equal(Outcome.Won, game.Throw("Friend_2"));
+    }
+
+    [Fact]
     public void AThrowWithoutALessonLetsTheCameraTurn()
     {
         using var game = TestGame.StartMatch("Tutorial_dunkes");

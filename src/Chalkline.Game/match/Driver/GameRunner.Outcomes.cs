@@ -49,18 +49,24 @@ public sealed partial class GameRunner
             return;
         }
 
+        FailCatch(catcher);
+    }
+
+    private void FailCatch(SportPlayer catcher)
+    {
         flyingMessageService.ShowMessage(WorldFlyingMessageType.BallMiss, BallPosition, WorldFlyingMessageColorType.Fail);
         Play(GameplaySoundType.BallOutSound);
-        LaunchActRestart(isEnemy ? RestartTriggerType.EnemyCatch : RestartTriggerType.NonScenarioCatch);
+        LaunchActRestart(catcher.PlayerTeam == SportPlayerTeamType.Enemy ? RestartTriggerType.EnemyCatch : RestartTriggerType.NonScenarioCatch);
     }
 
     private void JudgeTutorialCatch(SportPlayer catcher)
     {
         var isMarked = _playersThatProgressesGameAfterPassAccept.Contains(catcher.ModularPlayerID);
         runtimeStatisticsService.TryToCompleteStatisticsContractOnPass(Holder!, catcher, isMarked);
+        // The lesson's pass went to someone else: the attempt is lost there and then, as with any wrong catch.
         if (!isMarked)
         {
-            CustomLogger.LogMessage(LogMessageType.Error, "ERROR! Progression is blocked but catched wrong player");
+            FailCatch(catcher);
             return;
         }
 
