@@ -9,11 +9,12 @@ public class TutorialTests
         [("Tutorial_dunkes", 2, 1)] = "Friend_3",
     };
 
+    // The dunk drill has no opponents, so its win plays an outro of one team.
     [Theory]
-    [InlineData("Tutorial_passes")]
-    [InlineData("Tutorial_throwes")]
-    [InlineData("Tutorial_dunkes")]
-    public void EachTutorialLevelIsWonByTracingItsHints(string levelId)
+    [InlineData("Tutorial_passes", CutSceneLevelType.DoubleTeam)]
+    [InlineData("Tutorial_throwes", CutSceneLevelType.DoubleTeam)]
+    [InlineData("Tutorial_dunkes", CutSceneLevelType.SingleTeam)]
+    public void EachTutorialLevelIsWonByTracingItsHints(string levelId, CutSceneLevelType outros)
     {
         using var game = TestGame.StartMatch(levelId);
         var tutorials = game.Get<GameplayTutorialsService>();
@@ -35,6 +36,12 @@ public class TutorialTests
 
         game.Until(() => game.Runner.Attempt == AttemptState.Over);
         Assert.Equal(acts, game.Runner.ActIndex);
+
+        var director = game.The<TimelinePlayer>();
+        game.Until(() => director.IsPlaying);
+        var expected = game.Get<CutSceneConfig>().CutscenesData.Single(data => data.CutSceneLevelType == outros).CutscenesData
+            .Single(data => data.PlacementType == CutscenePlacementType.Outro).Cutscenes;
+        Assert.Contains(director.Timeline, expected);
     }
 
     private static Outcome Trace(TestGame game, PathTutorialWidget hint)

@@ -187,7 +187,8 @@ public sealed class SportPlayersService(SportPlayerTemplate template, GameAction
     private List<ImprovedTargetCommandData> ReactionOf(SportPlayerTeamType team, WinCelebrationAnimationType reaction)
     {
         var side = _currentActPlayers.FindAll(player => player.PlayerTeam == team);
-        if (side is [])
+        // A level without opponents has nobody on their side to react.
+        if (side is [] && team == SportPlayerTeamType.Friend)
             LogError($"Failed to build celebration commands for {team} -> No players registered");
 
         return side.ConvertAll(player =>

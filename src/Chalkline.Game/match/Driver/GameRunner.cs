@@ -102,10 +102,15 @@ public sealed partial class GameRunner(
         worldControllerService.CreateWorldArena(clubs, Level.ArenaType, Level.DesiredSettingType);
         gameUIService.SetSportClubsData(clubs);
         cutsceneService.SetCutscenesData(clubs);
-        cutsceneService.SetCutscenePlayersVisuals(enemyVisuals, SportPlayerTeamType.Enemy);
         cutsceneService.SetCutscenePlayersVisuals(friendsVisuals, SportPlayerTeamType.Friend);
         sportPlayersService.PrepareSportPlayersVisuals(friendsVisuals, SportPlayerTeamType.Friend);
-        sportPlayersService.PrepareSportPlayersVisuals(enemyVisuals, SportPlayerTeamType.Enemy);
+
+        // A drill without opponents has nobody of theirs to dress, and plays the outros of one team.
+        if (clubs.EnemyClubType != SportClubType.None)
+        {
+            cutsceneService.SetCutscenePlayersVisuals(enemyVisuals, SportPlayerTeamType.Enemy);
+            sportPlayersService.PrepareSportPlayersVisuals(enemyVisuals, SportPlayerTeamType.Enemy);
+        }
         gameGoalsService.RegisterLevelGoals(Level.GameGoalsCollection ?? []);
     }
 

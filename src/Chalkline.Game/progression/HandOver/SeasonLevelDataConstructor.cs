@@ -20,7 +20,8 @@ public sealed class SeasonLevelDataConstructor(GameCharacterMaterialsConstructor
             LevelIndexInSeason = seasonLevelIndex,
             SportClubsData = new(stored.FriendClubType, stored.EnemyClubType),
             FriendsVisuals = looks.ConstructPlayersMaterials(friends, stored.FriendClubType),
-            EnemyVisuals = looks.ConstructPlayersMaterials(enemies, stored.EnemyClubType),
+            // A drill on its own has no opponents to dress.
+            EnemyVisuals = stored.EnemyClubType == SportClubType.None ? [] : looks.ConstructPlayersMaterials(enemies, stored.EnemyClubType),
             LevelConfig = forceLevelConfig ?? levels.RequestLevelConfigByID(stored.LevelID),
         };
     }
