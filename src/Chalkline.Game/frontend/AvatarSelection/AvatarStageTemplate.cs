@@ -13,6 +13,10 @@ public static class AvatarStageTemplate
     private const float FloorRadius = 16f;
     private const float PoolSize = 3.4f;
     private const float PlankSheet = 6f;
+    private const float BeamRadius = 1.5f;
+    private const float BeamHeight = 14f;
+    private const float BeamStrength = 0.22f;
+    private const float BeamBehind = 1.3f;
 
     private static readonly Vector3[] Spots = [new(-3.3f, 0f, -1.7f), new(-1.65f, 0f, -0.6f), new(0f, 0f, 0f), new(1.65f, 0f, -0.6f), new(3.3f, 0f, -1.7f)];
 
@@ -41,6 +45,14 @@ public static class AvatarStageTemplate
     };
 
     /// <summary>Touches count in the middle of the screen, where the five stand, or above the country grid once one is chosen.</summary>
+    // A soft shaft of light behind each athlete, from high above down to the floor: wide and bright at the foot, gone at the top.
+    private static readonly Mesh Beam = new MeshBuilder()
+        .Face(new(-BeamRadius, 0f, 0f), new(-BeamRadius * 0.3f, BeamHeight, 0f), new(BeamRadius * 0.3f, BeamHeight, 0f), new(BeamRadius, 0f, 0f), Color.White)
+        .Edit(vertex => vertex with { Color = Color.White with { A = vertex.Position.Y > 0f ? 0f : BeamStrength } })
+        .Build();
+
+    private static readonly Material Light = new() { Unlit = true, Blend = Blend.Additive, Color = Color.Hex(0xbfe4ff), DoubleSided = true };
+
     public static AvatarSelectionCamera BuildCamera(Stage stage, IInputBasicService input)
     {
         var big = new Element("Touch area") { Place = Place.Inset(new Edges(0f, 280f, 0f, 420f)) };
@@ -82,6 +94,11 @@ public static class AvatarStageTemplate
                 rig,
                 new Node("Floor") { LocalPosition = new(0f, -0.3f, 0f), Components = [new MeshView(Boards, Floor)] },
                 new Node("Floor rim") { LocalPosition = new(0f, -0.32f, 0f), Components = [new MeshView(Shapes.Cylinder(FloorRadius + 0.25f, 0.3f, sides: 64), Rim)] },
+                .. Spots.Select(spot => new Node("Beam")
+                {
+                    LocalPosition = spot - new Vector3(0f, 0f, BeamBehind),
+                    Components = [new MeshView(Beam, Light)],
+                }),
                 .. Spots.Select(spot => new Node("Pool of light")
                 {
                     LocalPosition = spot + new Vector3(0f, 0.01f, 0f),
