@@ -89,4 +89,21 @@ public class MainMenuTests
         Assert.Single(game.Get<CareerService>().RequestCareerSeasonsSaveDataCollection());
         Assert.Equal(BottomMenuButtonType.Career, game.OpenTab());
     }
+
+    [Fact]
+    public void AnEmptyCelebritiesMapStillOpensAndLetsTheMenuGoOn()
+    {
+        using var game = MainMenu.Open(prepare: game =>
+        {
+            game.WinCareerLevels(5);
+            game.Get<ISaveLoadSystem>().Require<CelebritiesMomentsSaveData>(SaveDataIds.CELEBRITIES_MOMENTS_SAVE_DATA).SeasonSaveDataCollection.Clear();
+        });
+
+        game.Tap("STARS");
+        game.Run(1f);
+        Assert.Equal(BottomMenuButtonType.Celebrities, game.OpenTab());
+        game.Tap("CAREER");
+        game.Run(1f);
+        Assert.Equal(BottomMenuButtonType.Career, game.OpenTab());
+    }
 }
