@@ -99,11 +99,35 @@ public class MainMenuTests
             game.Get<ISaveLoadSystem>().Require<CelebritiesMomentsSaveData>(SaveDataIds.CELEBRITIES_MOMENTS_SAVE_DATA).SeasonSaveDataCollection.Clear();
         });
 
+        // The tutorial that points at the first open celebrity level finds none, says so, and lets go.
+        game.ExpectError("Missing level-widget");
         game.Tap("STARS");
         game.Run(1f);
         Assert.Equal(BottomMenuButtonType.Celebrities, game.OpenTab());
         game.Tap("CAREER");
         game.Run(1f);
         Assert.Equal(BottomMenuButtonType.Career, game.OpenTab());
+    }
+
+    [Fact]
+    public void ThePinOfATabWithSomethingToPlayShowsOnlyWhileAnotherTabIsOpen()
+    {
+        // A player who has had the lessons that point at the celebrities, which hide the pin while they point.
+        using var game = MainMenu.Open(prepare: game =>
+        {
+            game.WinCareerLevels(5);
+            foreach (var lesson in (string[])[TutorialsIDataBase.MMT_SHOW_CELEBRITIES_PANEL, TutorialsIDataBase.MMT_SHOW_CELEBRITIES_LEVEL])
+                game.Get<TutorialsProgressionService>().MarkTutorialAsCompleted(lesson);
+        });
+        var pins = game.All<BottomMenuButtonAttentionWidget>()
+            .ToDictionary(pin => pin.Node.GetAbove<BottomMenuButton>()!.GetButtonType());
+        game.Run(0.5f);
+        Assert.Equal([BottomMenuButtonType.Celebrities], pins.Where(pin => pin.Value.IsShown).Select(pin => pin.Key));
+
+        game.Tap("STARS");
+        Assert.DoesNotContain(pins.Values, pin => pin.IsShown);
+        game.Tap("CAREER");
+        game.Run(0.5f);
+        Assert.True(pins[BottomMenuButtonType.Celebrities].IsShown);
     }
 }
