@@ -4,8 +4,10 @@
 /// </summary>
 public static class TutorialWidgetTemplate
 {
-    private const float DashLength = 1f;
+    private const float DashLength = 2.2f;
     private const float LabelHeight = 150f;
+
+    private static readonly Vector2 DashTexels = new(64f, 16f);
 
     private static readonly Material Guide = new()
     {
@@ -14,7 +16,7 @@ public static class TutorialWidgetTemplate
         DoubleSided = true,
         IgnoresDepth = true,
         Order = 19,
-        Texture = Texture.FromColors(32, 16, at => Dash(at), repeats: true),
+        Texture = Texture.FromColors((int)DashTexels.X, (int)DashTexels.Y, Dash, repeats: true),
     };
 
     public static TutorialWidgetThrowThroughCircle BuildThrowThroughCircle(
@@ -78,7 +80,7 @@ public static class TutorialWidgetTemplate
         var line = new LineView
         {
             Material = Guide,
-            Width = 0.5f,
+            Width = 0.38f,
             TileLength = DashLength,
             Foreshortening = 0.35f,
             WidthAlong = share => 0.7f + 0.3f * share,
@@ -89,14 +91,23 @@ public static class TutorialWidgetTemplate
         return node.Attach(new BezierMultipleAttractorsRenderer(line) { FromPoint = from, ToPoint = to, AffectorPoints = [bend], VertexCount = 24 });
     }
 
-    // A rounded dash with a dark rim, so that it reads on the light floor as on the dark stands.
+    // A chalk dash: a long stroke with squared-off, slightly worn ends and a grain that lets the floor through here and
+    // there, edged in navy so that it reads on the light floor as on the dark stands.
     private static Color Dash(Vector2 at)
     {
-        var along = MathF.Abs(at.X * 2f - 1f) / 0.62f;
+        var (column, row) = ((int)(at.X * DashTexels.X), (int)(at.Y * DashTexels.Y));
+        var along = (MathF.Abs(at.X * 2f - 1f) + 0.04f * Grain(row, 7)) / 0.84f;
         var across = MathF.Abs(at.Y * 2f - 1f);
-        var shape = MathF.Sqrt(along * along + across * across);
-        var body = Maths.SmoothStep(0.98f, 0.9f, shape);
-        var core = Maths.SmoothStep(0.72f, 0.62f, shape);
-        return Color.Lerp(Palette.Navy with { A = 0.7f * body }, Color.White, core);
+        var shape = MathF.Pow(MathF.Pow(along, 4f) + MathF.Pow(across, 4f), 0.25f);
+        var edge = Maths.SmoothStep(1f, 0.92f, shape);
+        var chalk = Maths.SmoothStep(0.72f, 0.62f, shape) * (Grain(column, row) < 0.1f ? 0.78f : 1f);
+        return Color.Lerp(Palette.Navy with { A = 0.65f * edge }, Color.White, chalk);
+    }
+
+    private static float Grain(int column, int row)
+    {
+        var hash = (uint)(column * 73856093) ^ (uint)(row * 19349663);
+        hash = (hash ^ (hash >> 13)) * 1274126177u;
+        return (hash >> 8 & 0xffff) / 65535f;
     }
 }
