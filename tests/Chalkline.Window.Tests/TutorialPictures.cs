@@ -10,7 +10,7 @@ public class TutorialPictures
     [InlineData("Tutorial_passes", "8,3,10", "Friend_2", "Friend_3")]
     [InlineData("Tutorial_throwes", "rim", "Friend_2", "rim", "Friend_2", "rim")]
     [InlineData("Tutorial_dunkes", "rim", "Friend_2 left", "rim", "Friend_2 left", "Friend_3", "rim")]
-    [InlineData("level-4", "rim", "Friend_1", "rim")]
+    [InlineData("level-4", "rim", "Friend_1", "rim", "Friend_2 left", "Friend_4", "rim")]
     public void TheLessonStandsOutOverTheCourt(string levelId, params string[] strokes)
     {
         var folder = Environment.GetEnvironmentVariable("PICTURES") is null ? null : Path.Combine("artifacts", "tutorials");
