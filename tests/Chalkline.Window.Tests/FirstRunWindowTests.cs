@@ -9,6 +9,15 @@ public sealed class FirstRunWindowTests : IDisposable
     // The first level's card, which the first visit to the menu opens by itself: its play button and its close button.
     private static readonly Vector2 Play = new(300, 140), CloseCard = new(990, 1824);
 
+    // The first pedestal on the career map, where the camera starts a first visit.
+    private static readonly Vector2 FirstLevel = new(607, 663);
+
+    // The first tutorial's opening throw: from the ball in the holder's hands to the ring it asks for, and two points on that ring.
+    private static readonly Vector2 Ball = new(645, 651), Target = new(540, 1058), RingLeft = new(450, 1058), RingRight = new(630, 1058);
+
+    // The home side's name on the score board, which only the match shows.
+    private static readonly Vector2 HomeBoard = new(180, 1680);
+
     // The selected tab's button in the bottom bar: blue in the menu, wooden floor on the avatar's stage.
     private static readonly Vector2 CareerButton = new(540, 70);
 
@@ -17,7 +26,7 @@ public sealed class FirstRunWindowTests : IDisposable
     public void Dispose() => _data.Dispose();
 
     [Fact]
-    public void ANewPlayerChoosesAnAvatarAndACountryAndComesBackToTheMenu()
+    public void ANewPlayerChoosesAnAvatarAndACountryAndThrowsTheFirstBallOfTheFirstTutorial()
     {
         using (var desktop = new VirtualDesktop())
         using (var game = new GameProcess(desktop, ["--data-dir", _data.Path, "--size", "540x960"]))
@@ -37,7 +46,24 @@ public sealed class FirstRunWindowTests : IDisposable
             Keep(desktop.Look(), "window-first-card");
             desktop.Click(CloseCard);
             game.Until(() => IsSelectedTab(desktop.Look().At(CareerButton)));
-            Keep(desktop.Look(), "window-menu");
+
+            // Closed, the card stays closed; the first pedestal opens it again.
+            Thread.Sleep(3000);
+            var menu = desktop.Look();
+            Keep(menu, "window-menu");
+            Assert.True(IsSelectedTab(menu.At(CareerButton)) && !IsOrange(menu.At(Play)), "The first card came back by itself");
+            desktop.Click(FirstLevel);
+            game.Until(() => IsOrange(desktop.Look().At(Play)));
+            Thread.Sleep(1000);
+            desktop.Click(Play);
+
+            game.Until(() => IsAiming(desktop.Look()));
+            Thread.Sleep(500);
+            Keep(desktop.Look(), "window-first-aim");
+            desktop.Drag(Ball, Target);
+            game.Until(() => desktop.Look() is var thrown && IsBoard(thrown.At(HomeBoard)) && !IsRing(thrown.At(Ball)));
+            Thread.Sleep(800);
+            Keep(desktop.Look(), "window-first-throw");
             desktop.CloseWindow();
             Assert.Equal(0, game.End().ExitCode);
         }
@@ -53,6 +79,13 @@ public sealed class FirstRunWindowTests : IDisposable
             Assert.Equal(0, game.End().ExitCode);
         }
     }
+
+    private static bool IsAiming(Picture picture) =>
+        IsBoard(picture.At(HomeBoard)) && IsRing(picture.At(Ball)) && IsRing(picture.At(RingLeft)) && IsRing(picture.At(RingRight));
+
+    private static bool IsBoard(Color color) => color is { R: < 0.35f, G: > 0.35f and < 0.75f, B: > 0.8f };
+
+    private static bool IsRing(Color color) => color is { R: > 0.9f, G: > 0.35f and < 0.65f, B: < 0.25f };
 
     private static bool IsOrange(Color color) => color is { R: > 0.85f, G: > 0.3f and < 0.75f, B: < 0.3f };
 
