@@ -42,10 +42,19 @@ public sealed class FirstRunWindowTests : IDisposable
             Keep(desktop.Look(), "window-country");
             desktop.Click(Confirm);
             game.Until(() => IsOrange(desktop.Look().At(Play)));
-            Thread.Sleep(1000);
+            // The card's parts fly in over most of a second of game time, which a loaded machine stretches.
+            Thread.Sleep(2500);
             Keep(desktop.Look(), "window-first-card");
             desktop.Click(CloseCard);
-            game.Until(() => IsSelectedTab(desktop.Look().At(CareerButton)));
+            try
+            {
+                game.Until(() => IsSelectedTab(desktop.Look().At(CareerButton)));
+            }
+            catch
+            {
+                Keep(desktop.Look(), "window-card-not-closed");
+                throw;
+            }
 
             // Closed, the card stays closed; the first pedestal opens it again.
             Thread.Sleep(3000);
