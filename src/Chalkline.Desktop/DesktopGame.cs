@@ -37,7 +37,7 @@ internal static class DesktopGame
             Data = data,
             Clock = TimeProvider.System,
             Seed = Random.Shared.Next(),
-            Shell = new DesktopShell(),
+            Shell = new DesktopShell(window),
             Renderer = renderer,
             Audio = audio,
             Network = network,

@@ -116,6 +116,11 @@ public partial class TestEngine : IDisposable, IShell
 
     void IShell.OpenAddress(Uri address) => OpenedAddresses.Add(address);
 
+    /// <summary>The size the game last gave its window; a phone's screen until it asks for another.</summary>
+    public (int Width, int Height) WindowSize { get; private set; } = (1080, 2340);
+
+    void IShell.ResizeWindow(int width, int height) => WindowSize = (width, height);
+
     private void CheckLog()
     {
         while (_checkedLines < _log.Count)

@@ -32,9 +32,24 @@ public class GraphicsTesterTests
         game.Tap("Vignette");
         Assert.Equal(vignette, effects.Vignette);
 
-        var slider = game.The<PerfomanceTester>().Holder.GetAllBelow<Slider>().Single();
-        game.Drag(slider.Element.ScreenRect.Center + new Vector2(slider.Element.ScreenRect.Width / 2f, 0f), slider.Element.ScreenRect.Center);
+        // Both sliders start at 1 and are dragged from their right end to their middle.
+        var sliders = game.The<PerfomanceTester>().Holder.GetAllBelow<PerfomanceTesterSlider>().Select(row => row.Slider).ToList();
+        var (resolution, dpi) = (sliders[0], sliders[1]);
+        Assert.True(game.Shows("Resolution: 1.0") && game.Shows("DPI: 1.0"));
+        DragToMiddle(game, dpi);
         Assert.InRange(Display.Current.RenderScale, 0.4f, 0.6f);
         Assert.True(game.Shows($"DPI: {Display.Current.RenderScale:0.0}"));
+
+        DragToMiddle(game, resolution);
+        Assert.Equal(((int)(1080 * resolution.Value), (int)(2340 * resolution.Value)), game.WindowSize);
+        Assert.InRange(game.WindowSize.Width, 432, 648);
+        Assert.True(game.Shows($"Resolution: {resolution.Value:0.0}"));
+        Assert.InRange(Display.Current.RenderScale, 0.4f, 0.6f);
+    }
+
+    private static void DragToMiddle(TestGame game, Slider slider)
+    {
+        var rect = slider.Element.ScreenRect;
+        game.Drag(rect.Center + new Vector2(rect.Width / 2f, 0f), rect.Center);
     }
 }

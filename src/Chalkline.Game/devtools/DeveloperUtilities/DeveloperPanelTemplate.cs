@@ -17,12 +17,13 @@ public static class DeveloperPanelTemplate
     private const float ToolButton = 150f;
 
     public static DeveloperPanel Build(GameSettings settings, DebugConsole debugConsole, ILevelsService levels,
-        IGameResourcesService resources, EnergyResourceService energy, GameLevelTransitionData transition, SceneDirector scenes)
+        IGameResourcesService resources, EnergyResourceService energy, GameLevelTransitionData transition, SceneDirector scenes,
+        IShell shell)
     {
         var access = AccessWindow(settings.Developer.AccessCode);
         var qa = Console(levels, resources, energy, transition, scenes);
         var log = Tool("Debug console opener", canvas => new DebugConsoleEnabler(debugConsole) { ToolCanvas = canvas, ToggleConsole = ToggleButton(canvas, "LOG", 1) });
-        var graphics = GraphicsTester();
+        var graphics = GraphicsTester(shell);
 
         var spot = new Element(HoldSpotName) { Place = Place.At(Anchor.Left, HoldSpotWidth, HoldSpotHeight) };
         var panel = new DeveloperPanel(access, [qa, log, graphics]);
@@ -108,12 +109,12 @@ public static class DeveloperPanelTemplate
         });
     }
 
-    private static PerfomanceTester GraphicsTester()
+    private static PerfomanceTester GraphicsTester(IShell shell)
     {
         var holder = new Column { Place = Place.Across(Anchor.Center, 0f), Spacing = Gap.Small, FitsContent = true };
         var window = Window(holder);
         var canvas = ToolCanvas("Graphics tester", window);
-        return canvas.Attach(new PerfomanceTester(SliderRow, ButtonRow)
+        return canvas.Attach(new PerfomanceTester(shell, SliderRow, ButtonRow)
         {
             Content = window,
             ToolCanvas = canvas,

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Zorvane.DeveloperUtilities;
 
 /// <summary>
-/// The graphics tester: a slider for the 3D picture's resolution, and switches for the sky, the shadows of the scene's light, the
+/// The graphics tester: sliders for the window's size and the 3D picture's resolution, and switches for the sky, the shadows of the scene's light, the
 /// camera's screen effects and each effect on its own. Each switch shows its state in its colour, green for on.
 /// </summary>
-public sealed class PerfomanceTester(Func<string, string, float, Action<float>, PerfomanceTesterSlider> sliderPrefab,
+public sealed class PerfomanceTester(IShell shell, Func<string, string, float, Action<float>, PerfomanceTesterSlider> sliderPrefab,
     Func<string, Func<bool>, Action<bool>, PerfomanceTesterButton> buttonPrefab) : BaseDeveloperTool
 {
     private Lighting? _light;
@@ -15,6 +15,9 @@ public sealed class PerfomanceTester(Func<string, string, float, Action<float>, 
     /// <summary>Receives the generated rows.</summary>
     public required Element Holder { get; init; }
 
+    /// <summary>The window's size when the tool started, which the resolution slider scales.</summary>
+    public (float Width, float Height) InitialScreenResolution { get; private set; }
+
     /// <summary>The sky that the sky switch brings back.</summary>
     public Sky? SkyboxMaterial { get; private set; }
 
@@ -22,6 +25,7 @@ public sealed class PerfomanceTester(Func<string, string, float, Action<float>, 
 
     protected override void InitInternal()
     {
+        SetupScreenResolution();
         SetupDPIFactor();
         SetupSkybox();
     }
@@ -42,6 +46,17 @@ public sealed class PerfomanceTester(Func<string, string, float, Action<float>, 
         // Only a sky that is there replaces the one remembered: one switched off here comes back however often the window opens.
         if (SceneLight?.Sky is { } sky)
             SkyboxMaterial = sky;
+    }
+
+    /// <summary>
+    /// The window's size as a share of the one it had when the tool started. On a desktop the window is the game's whole screen,
+    /// so it is resized in place rather than taking over the display.
+    /// </summary>
+    public void SetupScreenResolution()
+    {
+        InitialScreenResolution = shell.WindowSize;
+        Add(sliderPrefab("Resolution: ", "{0:0.0}", 1f, value =>
+            shell.ResizeWindow((int)(InitialScreenResolution.Width * value), (int)(InitialScreenResolution.Height * value))));
     }
 
     public void SetupDPIFactor() =>
