@@ -57,7 +57,8 @@ public class DeveloperToolPictures
         Keep(game.TakePicture(), "dev-graphics-match");
         foreach (var name in new[] { "Shadows", "Post Processing", "Skybox" })
             game.Tap(name);
-        game.Drag(game.The<PerfomanceTester>().Holder.GetAllBelow<Slider>().Single().Element.ScreenRect.Center, new(400f, 1640f));
+        var dpi = game.The<PerfomanceTester>().Holder.GetAllBelow<PerfomanceTesterSlider>().ElementAt(1).Slider;
+        game.Drag(dpi.Element.ScreenRect.Center, new(400f, 1640f));
         Keep(game.TakePicture(), "dev-graphics-off");
     }
 
