@@ -40,7 +40,12 @@ public class GraphicsTesterTests
         Assert.InRange(Display.Current.RenderScale, 0.4f, 0.6f);
         Assert.True(game.Shows($"DPI: {Display.Current.RenderScale:0.0}"));
 
-        DragToMiddle(game, resolution);
+        // The window keeps its size while the slider is held, so that it does not shrink away under the pointer.
+        var rect = resolution.Element.ScreenRect;
+        game.Press(rect.Center + new Vector2(rect.Width / 2f, 0f));
+        game.MoveTo(rect.Center, 0.3f);
+        Assert.Equal((1080, 2340), game.WindowSize);
+        game.Release();
         Assert.Equal(((int)(1080 * resolution.Value), (int)(2340 * resolution.Value)), game.WindowSize);
         Assert.InRange(game.WindowSize.Width, 432, 648);
         Assert.True(game.Shows($"Resolution: {resolution.Value:0.0}"));

@@ -17,7 +17,12 @@ public class Slider(Element track, Element fill, Element handle) : PointerTarget
     /// <summary>The player moved it.</summary>
     public GameEvent<float> Changed { get; } = new();
 
+    /// <summary>The player let go of it, at this value.</summary>
+    public GameEvent<float> Released { get; } = new();
+
     protected internal override void OnPressed(Vector2 point) => OnDragged(point, isOver: true);
+
+    protected internal override void OnReleased() => Released.Raise(Value);
 
     protected internal override void OnDragged(Vector2 point, bool isOver)
     {

@@ -50,13 +50,17 @@ public sealed class PerfomanceTester(IShell shell, Func<string, string, float, A
 
     /// <summary>
     /// The window's size as a share of the one it had when the tool started. On a desktop the window is the game's whole screen,
-    /// so it is resized in place rather than taking over the display.
+    /// so it is resized in place rather than taking over the display. The size follows the value when the slider is let go: a
+    /// window resized under the pointer would move the slider away from it while it is dragged.
     /// </summary>
     public void SetupScreenResolution()
     {
         InitialScreenResolution = shell.WindowSize;
-        Add(sliderPrefab("Resolution: ", "{0:0.0}", 1f, value =>
-            shell.ResizeWindow((int)(InitialScreenResolution.Width * value), (int)(InitialScreenResolution.Height * value))));
+        var resolution = 1f;
+        var row = sliderPrefab("Resolution: ", "{0:0.0}", resolution, value => resolution = value);
+        row.Slider.Released.Add(_ => shell.ResizeWindow((int)(InitialScreenResolution.Width * resolution),
+            (int)(InitialScreenResolution.Height * resolution)));
+        Add(row);
     }
 
     public void SetupDPIFactor() =>
