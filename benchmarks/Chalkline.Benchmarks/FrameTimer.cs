@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Chalkline.Benchmarks;
+
+/// <summary>What was measured of a run of frames.</summary>
+public sealed record FrameSample(double MedianFrame, double WorstFrame, double MedianStep, double AllocatedPerFrame, double MedianDrawCalls);
+
+/// <summary>
+/// Draws every frame that a game steps, as a window would, and times it. A frame is measured from the end of the frame
+/// before: its game work until the engine's last phase, then its drawing until the device has finished.
+/// </summary>
+public sealed class FrameTimer : IDisposable
+{
+    private readonly TestEngine _game;
+    private readonly List<double> _frames = [], _steps = [], _drawCalls = [];
+    private long _lastEnd, _allocatedAtStart;
+
+    public FrameTimer(TestEngine game)
+    {
+        _game = game;
+        game.Engine.On(FramePhase.Layout).Add(Draw);
+        Restart();
+    }
+
+    public bool IsRecording { get; set; } = true;
+
+    public void Restart()
+    {
+        _frames.Clear();
+        _steps.Clear();
+        _drawCalls.Clear();
+        _lastEnd = Stopwatch.GetTimestamp();
+        _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    public FrameSample Sample()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
+        return new(Median(_frames), _frames.Max(), Median(_steps), (double)allocated / _frames.Count, Median(_drawCalls));
+    }
+
+    public void Dispose() => _game.Engine.On(FramePhase.Layout).Remove(Draw);
+
+    public static double Median(List<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
+    }
+
+    private void Draw()
+    {
+        var stepped = Stopwatch.GetTimestamp();
+        _game.Offscreen!.DrawFrame();
+        var drawn = Stopwatch.GetTimestamp();
+        if (IsRecording)
+        {
+            _steps.Add(Stopwatch.GetElapsedTime(_lastEnd, stepped).TotalSeconds);
+            _frames.Add(Stopwatch.GetElapsedTime(_lastEnd, drawn).TotalSeconds);
+            _drawCalls.Add(_game.Offscreen.DrawCalls);
+        }
+
+        _lastEnd = Stopwatch.GetTimestamp();
+    }
+}

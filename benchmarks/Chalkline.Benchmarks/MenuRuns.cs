@@ -1,0 +1,59 @@
+using Zorvane.SceneFader;
+
+namespace Chalkline.Benchmarks;
+
+/// <summary>The way from the main menu into a match: the game's work while the curtain hides the screen.</summary>
+public static class SceneLoad
+{
+    public static double WorkBehindTheCurtain()
+    {
+        using var game = MainMenu.Open(new() { IsDrawn = true });
+        game.UntilScene(SceneType.MainMenu);
+        game.Run(1f);
+
+        using var timer = new FrameTimer(game) { IsRecording = false };
+        var curtain = game.Get<SceneFaderController>();
+        var handOver = game.Get<GameLevelTransitionData>();
+        handOver.GameplayProgressionServiceType = GameplayProgressionServiceType.Career;
+        var level = game.Get<UniqueLevelsCollectionConfigProvider>().RequestLevelConfigByID("level-4")!;
+        handOver.SeasonLevelData = game.Get<SeasonLevelDataConstructor>().ConstructDataForGame(new()
+        {
+            LevelID = level.LevelID,
+            FriendClubType = level.DesiredFriendClubType,
+            EnemyClubType = level.DesiredEnemyClubType,
+            FriendsPlayersIDs = level.FriendPlayers,
+            EnemyPlayersIDs = level.EnemyPlayers,
+        }, 0, 0, 0, level);
+        game.Scenes.Open((int)SceneType.GameScene);
+
+        var work = 0.0;
+        timer.IsRecording = true;
+        while (game.Scene != SceneType.GameScene || curtain.Shown)
+        {
+            timer.Restart();
+            game.Step();
+            if (curtain.Shown)
+                work += timer.Sample().MedianStep;
+        }
+
+        return work;
+    }
+}
+
+/// <summary>How much dearer a menu frame becomes with a long career behind it.</summary>
+public static class MapGrowth
+{
+    public static double Ratio() => MenuFrame(seasons: 50) / MenuFrame(seasons: 1);
+
+    private static double MenuFrame(int seasons)
+    {
+        using var game = MainMenu.Open(new() { IsDrawn = true }, prepare: game => Progress.WinCareer(game, (seasons - 1) * 10));
+        game.UntilScene(SceneType.MainMenu);
+        using var timer = new FrameTimer(game) { IsRecording = false };
+        game.Run(2f);
+        timer.Restart();
+        timer.IsRecording = true;
+        game.Step(240);
+        return timer.Sample().MedianFrame;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Chalkline.Game.Tests.Trials;
+
+/// <summary>
+/// Level after level in one run, each opened from the menu, looked at and shot at once, and left for the menu again: what the
+/// game holds must not grow with the count.
+/// Every run plays a few; <c>TRIAL_LEVELS</c> asks for more.
+/// </summary>
+public class FiftyLevelsTrial
+{
+    private sealed record Holdings(long ManagedBytes, int Nodes, int Listeners, int Tweens, int Textures);
+
+    [Fact]
+    public void NothingGrowsFromLevelToLevel()
+    {
+        var count = Trial.Count("TRIAL_LEVELS", brief: 6);
+        using var game = MainMenu.Open(new() { IsDrawn = true, PictureWidth = 108 });
+        var levels = game.Get<UniqueLevelsCollectionConfigProvider>();
+        var ids = ContentFolder.Locate().List(UniqueLevelsCollectionConfig.Folder).Select(Path.GetFileNameWithoutExtension)
+            .Where(id => id is not null && !levels.IsTutorialLevel(id)).ToList();
+
+        // The art of each club, player and arena is made once and kept; so the second round of levels must hold what the first did.
+        ids = ids[..Math.Clamp(count / 2, 1, ids.Count)];
+        Holdings? settled = null, last = null;
+
+        for (var played = 0; played < count; played++)
+        {
+            game.OpenMatch(ids[played % ids.Count]!, levelIndex: played % 10);
+            game.TakePicture();
+            game.Draw(new Stroke("rim"));
+            game.UntilOutcome();
+            game.Run(2f);
+
+            // Back to the menu, as a player goes between levels.
+            game.Await(game.Get<SceneLoader>().LoadScene((int)SceneType.MainMenu));
+            game.UntilScene(SceneType.MainMenu);
+
+            last = Measure(game);
+            if (played == ids.Count - 1)
+                settled = last;
+        }
+
+        Assert.True(last!.Nodes <= settled!.Nodes * 1.1 && last.Listeners <= settled.Listeners + 8 && last.Tweens <= settled.Tweens + 8
+            && last.Textures <= settled.Textures * 1.1 && last.ManagedBytes < settled.ManagedBytes * 1.25,
+            $"After {count} levels the game holds {last}; after the first round of {ids.Count} it held {settled}.");
+    }
+
+    private static Holdings Measure(TestGame game)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var engine = game.Engine;
+        var listeners = Enum.GetValues<FramePhase>().Sum(phase => engine.On(phase).Count) + engine.BackgroundChanged.Count + engine.Quitting.Count
+            + engine.Input.PointerPressed.Count + engine.Input.PointerMoved.Count + engine.Input.PointerReleased.Count + engine.Input.KeyPressed.Count;
+        return new(GC.GetTotalMemory(forceFullCollection: true), game.Root.Tree().Count(), listeners, engine.PlayingTweenCount,
+            game.Offscreen!.TextureCount);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Chalkline.Window.Tests.Trials;
+
+/// <summary>
+/// The game's process killed at random moments while it starts and saves, again and again in one data folder: every next
+/// start must find each record whole, the old one or the new. Every run kills it a few times; <c>TRIAL_KILLS</c> asks for more.
+/// </summary>
+public sealed class KilledWhileSavingTrial : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void EveryStartAfterAKillFindsWholeRecords()
+    {
+        var kills = int.TryParse(Environment.GetEnvironmentVariable("TRIAL_KILLS"), out var asked) ? asked : 3;
+        var random = new Random(12);
+        var (midWrite, records) = (0, new Dictionary<string, HashSet<string>>());
+
+        // The run after the last kill is there to read what that kill left.
+        for (var run = 0; run <= kills; run++)
+        {
+            var errors = RunAndKill(TimeSpan.FromMilliseconds(random.Next(300, 6000)));
+            var damage = errors.Split('\n').Where(line => line.StartsWith("Error") || line.Contains("kept as")).ToList();
+            Assert.True(damage.Count == 0, $"Start {run + 1} found a damaged record:\n{errors}");
+            midWrite += Directory.EnumerateFiles(_data.Path, "*.tmp").Count();
+            foreach (var file in Directory.EnumerateFiles(_data.Path, "*.dat"))
+            {
+                var text = File.ReadAllText(file);
+                Assert.True(text.Length > 0 && Convert.TryFromBase64String(text.Trim(), new byte[text.Length], out _), $"{file} is cut short.");
+                records.TryAdd(Path.GetFileName(file), []);
+                records[Path.GetFileName(file)].Add(text);
+            }
+        }
+
+        Assert.Empty(Directory.EnumerateFiles(_data.Path, "*.damaged-*"));
+        Assert.NotEmpty(records);
+        Console.WriteLine($"{kills} kills, {midWrite} of them in the middle of a write; records: {records.Count}.");
+    }
+
+    private string RunAndKill(TimeSpan after)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Chalkline.Desktop.dll"), "--data-dir", _data.Path])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        _ = process.StandardOutput.ReadToEndAsync();
+        process.WaitForExit(after);
+        Assert.False(process.HasExited, $"The game ended by itself:\n{errors.Result}");
+        process.Kill();
+        process.WaitForExit();
+        return errors.Result;
+    }
+}
