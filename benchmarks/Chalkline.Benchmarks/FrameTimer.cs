@@ -7,17 +7,19 @@ public sealed record FrameSample(double MedianFrame, double WorstFrame, double M
 
 /// <summary>
 /// Draws every frame that a game steps, as a window would, and times it. A frame is measured from the end of the frame
-/// before: its game work until the engine's last phase, then its drawing until the device has finished.
+/// before: its game work until the engine's last phase, then its drawing until the device has finished. Allocation is
+/// counted within the frame only.
 /// </summary>
 public sealed class FrameTimer : IDisposable
 {
     private readonly TestEngine _game;
     private readonly List<double> _frames = [], _steps = [], _drawCalls = [];
-    private long _lastEnd, _allocatedAtStart;
+    private long _lastEnd, _frameAllocationStart, _allocated;
 
     public FrameTimer(TestEngine game)
     {
         _game = game;
+        game.Engine.On(FramePhase.Input).Add(BeginFrame);
         game.Engine.On(FramePhase.Layout).Add(Draw);
         Restart();
     }
@@ -30,22 +32,29 @@ public sealed class FrameTimer : IDisposable
         _steps.Clear();
         _drawCalls.Clear();
         _lastEnd = Stopwatch.GetTimestamp();
-        _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
+        _allocated = 0;
     }
 
     public FrameSample Sample()
     {
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
-        return new(Median(_frames), _frames.Max(), Median(_steps), (double)allocated / _frames.Count, Median(_drawCalls));
+        return new(Median(_frames), _frames.Max(), Median(_steps), (double)_allocated / _frames.Count, Median(_drawCalls));
     }
 
-    public void Dispose() => _game.Engine.On(FramePhase.Layout).Remove(Draw);
+    public void Dispose()
+    {
+        _game.Engine.On(FramePhase.Input).Remove(BeginFrame);
+        _game.Engine.On(FramePhase.Layout).Remove(Draw);
+    }
 
     public static double Median(List<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
     }
+
+    // What a frame allocates is counted from its input on, so that the harness's own work between frames, such as setting
+    // up an act again, is left out.
+    private void BeginFrame() => _frameAllocationStart = GC.GetAllocatedBytesForCurrentThread();
 
     private void Draw()
     {
@@ -57,6 +66,7 @@ public sealed class FrameTimer : IDisposable
             _steps.Add(Stopwatch.GetElapsedTime(_lastEnd, stepped).TotalSeconds);
             _frames.Add(Stopwatch.GetElapsedTime(_lastEnd, drawn).TotalSeconds);
             _drawCalls.Add(_game.Offscreen.DrawCalls);
+            _allocated += GC.GetAllocatedBytesForCurrentThread() - _frameAllocationStart;
         }
 
         _lastEnd = Stopwatch.GetTimestamp();

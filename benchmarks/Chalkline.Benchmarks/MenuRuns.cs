@@ -24,11 +24,11 @@ public static class SceneLoad
             FriendsPlayersIDs = level.FriendPlayers,
             EnemyPlayersIDs = level.EnemyPlayers,
         }, 0, 0, 0, level);
-        game.Scenes.Open((int)SceneType.GameScene);
+        var load = game.Get<SceneLoader>().LoadScene((int)SceneType.GameScene);
 
         var work = 0.0;
         timer.IsRecording = true;
-        while (game.Scene != SceneType.GameScene || curtain.Shown)
+        while (!load.IsCompleted || curtain.Shown)
         {
             timer.Restart();
             game.Step();
@@ -36,6 +36,7 @@ public static class SceneLoad
                 work += timer.Sample().MedianStep;
         }
 
+        load.GetAwaiter().GetResult();
         return work;
     }
 }

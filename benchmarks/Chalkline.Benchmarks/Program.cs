@@ -3,6 +3,12 @@ using Chalkline.Benchmarks;
 
 // Plays the game drawn offscreen at 540 × 960 and prints one `name: value` a line. Times are given as ratios to a frame
 // that draws only one full-window texture, measured in the same run, so that a loaded machine shifts both alike.
+if (args is ["--allocations"])
+{
+    AllocationReport.Print();
+    return;
+}
+
 // Only one game at a time can draw.
 var floor = Floor.Measure();
 Report("floor");
