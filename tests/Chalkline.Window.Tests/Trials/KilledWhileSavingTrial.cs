@@ -51,10 +51,12 @@ public sealed class KilledWhileSavingTrial : IDisposable
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();
-        process.WaitForExit(after);
-        Assert.False(process.HasExited, $"The game ended by itself:\n{errors.Result}");
-        process.Kill();
+        // What it wrote to its error stream is whole only once it has ended, so it is read after the kill.
+        var hasEnded = process.WaitForExit(after);
+        if (!hasEnded)
+            process.Kill();
         process.WaitForExit();
+        Assert.False(hasEnded, $"The game ended by itself:\n{errors.Result}");
         return errors.Result;
     }
 }
