@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Chalkline.Window.Tests.Trials;
 
 /// <summary>
-/// The game's process killed at random moments while it starts and saves, again and again in one data folder: every next
+/// The game's process killed at random moments after it starts to save, again and again in one data folder: every next
 /// start must find each record whole, the old one or the new. Every run kills it a few times; <c>TRIAL_KILLS</c> asks for more.
 /// </summary>
 public sealed class KilledWhileSavingTrial : IDisposable
@@ -22,7 +22,7 @@ public sealed class KilledWhileSavingTrial : IDisposable
         // The run after the last kill is there to read what that kill left.
         for (var run = 0; run <= kills; run++)
         {
-            var errors = RunAndKill(TimeSpan.FromMilliseconds(random.Next(300, 6000)));
+            var errors = RunAndKill(TimeSpan.FromMilliseconds(random.Next(0, 2500)));
             var damage = errors.Split('\n').Where(line => line.StartsWith("Error") || line.Contains("kept as")).ToList();
             Assert.True(damage.Count == 0, $"Start {run + 1} found a damaged record:\n{errors}");
             midWrite += Directory.EnumerateFiles(_data.Path, "*.tmp").Count();
@@ -51,6 +51,13 @@ public sealed class KilledWhileSavingTrial : IDisposable
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();
+        // A loaded machine starts slowly: the moment is counted from the start's first write, and the boot writes on after it.
+        var started = DateTime.UtcNow;
+        var firstWrite = Stopwatch.StartNew();
+        while (!Directory.EnumerateFiles(_data.Path).Any(file => File.GetLastWriteTimeUtc(file) >= started.AddSeconds(-1))
+            && !process.HasExited && firstWrite.Elapsed < TimeSpan.FromSeconds(90))
+            Thread.Sleep(20);
+
         // What it wrote to its error stream is whole only once it has ended, so it is read after the kill.
         var hasEnded = process.WaitForExit(after);
         if (!hasEnded)
