@@ -41,7 +41,7 @@ public sealed class FirstRunWindowTests : IDisposable
             Thread.Sleep(500);
             Keep(desktop.Look(), "window-country");
             desktop.Click(Confirm);
-            game.Until(() => IsOrange(desktop.Look().At(Play)));
+            game.Until(() => IsCard(desktop.Look()));
             // The card's parts fly in over most of a second of game time, which a loaded machine stretches.
             Thread.Sleep(2500);
             Keep(desktop.Look(), "window-first-card");
@@ -62,7 +62,7 @@ public sealed class FirstRunWindowTests : IDisposable
             Keep(menu, "window-menu");
             Assert.True(IsSelectedTab(menu.At(CareerButton)) && !IsOrange(menu.At(Play)), "The first card came back by itself");
             desktop.Click(FirstLevel);
-            game.Until(() => IsOrange(desktop.Look().At(Play)));
+            game.Until(() => IsCard(desktop.Look()));
             Thread.Sleep(1000);
             desktop.Click(Play);
 
@@ -88,6 +88,9 @@ public sealed class FirstRunWindowTests : IDisposable
             Assert.Equal(0, game.End().ExitCode);
         }
     }
+
+    // The card's orange Play and red close button: the curtain's ball, fading over the menu, is orange too.
+    private static bool IsCard(Picture picture) => IsOrange(picture.At(Play)) && picture.At(CloseCard - new Vector2(24, 0)) is { R: > 0.75f, G: < 0.45f, B: < 0.45f };
 
     private static bool IsAiming(Picture picture) =>
         IsBoard(picture.At(HomeBoard)) && IsRing(picture.At(Ball)) && IsRing(picture.At(RingLeft)) && IsRing(picture.At(RingRight));
