@@ -64,6 +64,16 @@ public partial class TestEngine
         Step();
     }
 
+    /// <summary>Holds a key down for some seconds of play, then lets it go.</summary>
+    public void HoldKey(Key key, float seconds)
+    {
+        Engine.Input.HoldKey(key);
+        Engine.Input.PressKey(key);
+        Run(seconds);
+        Engine.Input.LetGoOfKey(key);
+        Step();
+    }
+
     /// <summary>Whether a label with this text in it is showing.</summary>
     public bool Shows(string text) => VisibleLabels.Any(label => label.Text.Contains(text));
 

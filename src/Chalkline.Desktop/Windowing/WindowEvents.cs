@@ -47,13 +47,18 @@ internal sealed unsafe class WindowEvents(GlWindow window, GameEngine engine)
                 input.Release(window.ToScreen(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key.key) is { } key:
+                input.HoldKey(key);
                 input.PressKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happened.key.key) is { } key:
+                input.LetGoOfKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(happened.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.CancelPointer();
+                input.LetGoOfKeys();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);
@@ -69,6 +74,7 @@ internal sealed unsafe class WindowEvents(GlWindow window, GameEngine engine)
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        SDL_Keycode.SDLK_W => Key.W,
         _ => null,
     };
 

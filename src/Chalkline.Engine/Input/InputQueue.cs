@@ -1,12 +1,12 @@
 namespace Chalkline.Engine.Input;
 
-public enum Key { Backspace, Enter, Escape }
+public enum Key { Backspace, Enter, Escape, W }
 
 /// <summary>
 /// The pointer (mouse or finger) and the keyboard. The host queues what happens and the frame delivers it in order, so a
 /// press and a release within one frame both arrive. Of several moves in a row only the last does, however fast the mouse.
 /// </summary>
-public sealed class InputQueue
+public sealed partial class InputQueue
 {
     private readonly Queue<InputEvent> _events = [];
 

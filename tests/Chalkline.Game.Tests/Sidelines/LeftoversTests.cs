@@ -7,6 +7,38 @@ public sealed class LeftoversTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
+    public void TheTestMoverWalksForwardAndRunsOnlyWhileWIsHeld()
+    {
+        var sphere = new SphereCollider { Radius = 0.2f };
+        var node = _engine.Root.Add(new Node("Mover") { Position = new(0f, 0.2f, 0f), Rotation = RotationExtensions.Facing(Vector3.Right) });
+        node.Attach(sphere);
+        var body = node.Attach(new RigidBody(sphere) { UseGravity = false });
+        var controller = new AnimatorController([new AnimatorState("Idle", Clip())], new AnimatorParameter("isRunning", AnimatorParameterType.Bool));
+        var animator = node.Attach(new Animator(controller, [node.Add(new Node("Joint"))]));
+        node.Attach(new CharacterPhysicsMovement());
+        _engine.Run(0.5f);
+        Assert.Equal(0f, body.Position.X, 1e-4f);
+
+        _engine.Engine.Input.HoldKey(Key.W);
+        _engine.Run(1f);
+        Assert.True(animator.GetBool("isRunning"));
+        Assert.InRange(body.Position.X, 2.8f, 3.2f);
+        Assert.Equal(0f, body.Position.Z, 1e-3f);
+
+        _engine.Engine.Input.LetGoOfKey(Key.W);
+        var stopped = body.Position.X;
+        _engine.Run(0.5f);
+        Assert.False(animator.GetBool("isRunning"));
+        Assert.Equal(stopped, body.Position.X, 0.07f);
+    }
+
+    private static AnimationClip Clip() => new(joints: 1, duration: 1f, loops: true, [], (_, pose) =>
+    {
+        pose[0] = new(Vector3.Zero, Quaternion.Identity);
+        return new(Vector3.Zero, 0f);
+    });
+
+    [Fact]
     public void TheBoxBetweenTwoPointsFindsWhatLiesAlongItOnly()
     {
         var inside = _engine.Root.Add(new Node("Inside") { Position = new(3f, 0f, 3f), Components = [new SphereCollider { Radius = 0.2f }] });
