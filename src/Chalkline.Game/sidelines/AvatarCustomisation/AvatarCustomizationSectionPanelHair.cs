@@ -1,15 +1,15 @@
 using Autofac;
 
 /// <summary>
-/// The hair section: a panel of hair-style widgets that pop in and out, at most one of them selected. Its variants are not
-/// made yet, so it opens empty.
+/// The hair section: a panel of selectable widgets that pop in and out, at most one of them selected. Its variants are not
+/// made yet, so it opens empty; its list takes the selectable widget of the country grid.
 /// </summary>
 public sealed class AvatarCustomizationSectionPanelHair(ILifetimeScope container, CountryConfigProvider countriesConfigProvider) : Component
 {
     private const float PopSeconds = 0.1f;
 
-    private readonly List<HairCustomizationWidget> _widgets = [];
-    private HairCustomizationWidget? _selectedWidget;
+    private readonly List<CounrySelectionWidget> _widgets = [];
+    private CounrySelectionWidget? _selectedWidget;
     private bool _isPanelActive;
 
     public required Element PanelContainer { private get; init; }
@@ -21,7 +21,7 @@ public sealed class AvatarCustomizationSectionPanelHair(ILifetimeScope container
     public ILifetimeScope Container => container;
     public CountryConfigProvider CountriesConfigProvider => countriesConfigProvider;
     public bool IsPanelActive => _isPanelActive;
-    public HairCustomizationWidget? SelectedWidget => _selectedWidget;
+    public CounrySelectionWidget? SelectedWidget => _selectedWidget;
 
     public GameEvent OnCloseButtonClicked { get; } = new();
 
@@ -37,7 +37,7 @@ public sealed class AvatarCustomizationSectionPanelHair(ILifetimeScope container
         CloseButton.RemoveListener(DetectClickOnCloseButton);
         CloseButton.AddListener(DetectClickOnCloseButton);
         foreach (var widget in _widgets)
-            widget.OnHairVariantWidgetClicked.Add(DetectClickOnWidget);
+            widget.OnWidgetClicked.Add(DetectClickOnWidget);
     }
 
     public void ActivateCountrySelectionScreen()
@@ -78,7 +78,7 @@ public sealed class AvatarCustomizationSectionPanelHair(ILifetimeScope container
 
     public void DetectClickOnCloseButton() => OnCloseButtonClicked.Raise();
 
-    public void DetectClickOnWidget(HairCustomizationWidget clicked)
+    public void DetectClickOnWidget(CounrySelectionWidget clicked)
     {
         if (_selectedWidget == clicked)
         {

@@ -101,7 +101,7 @@ public sealed class Pool : Component
     }
 }
 
-/// <summary>Small helpers of the pools.</summary>
+/// <summary>Small extensions of the pools.</summary>
 public static class Extensions
 {
     /// <summary>Calls <paramref name="action"/> after <paramref name="delay"/> seconds of scaled time, unless the component ends first.</summary>
