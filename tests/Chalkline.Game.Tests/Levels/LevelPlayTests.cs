@@ -14,9 +14,7 @@ public static class LevelPlayTests
 
     private static void Check(string levelId)
     {
-        if (!File.Exists(Walkthrough.PathOf(levelId)))
-            return;
-
+        Assert.True(File.Exists(Walkthrough.PathOf(levelId)), $"{levelId} has no recorded strokes");
         var walkthrough = Walkthrough.Load(levelId);
         Play(levelId, new() { FrameRate = 60, Seed = 1 }, (_, player) => EarnsThreeStars(player, walkthrough));
         Play(levelId, new() { FrameRate = 20, Seed = 2 }, (game, player) =>
