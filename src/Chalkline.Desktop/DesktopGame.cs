@@ -25,6 +25,9 @@ internal static class DesktopGame
     {
         var settings = DataFolders.ReadSettings(data);
         var content = ContentFolder.Locate();
+        // A mistake in a level or in a card's picture stops the game here, with its file and field, before anything is stored.
+        UniqueLevelsCollectionConfig.Load(content);
+        PreviewScenariosConfigCollection.Load(content);
         var toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
 
         using var window = GlWindow.Open(commandLine.Size);
