@@ -4,7 +4,7 @@ using Autofac;
 /// Builds a progression's map once, as its tab opens: a start block, a block per stored season and a finish block, 30 apart
 /// along z. Maps only grow, so only the blocks near the camera are kept live, and a frame costs the same at any length.
 /// </summary>
-public abstract class WorldBuilder<TConfig, TSeason, TWidget>(ILifetimeScope container, MainMenuWorldCameraWidget camera) : Component, IDisposable
+public abstract class WorldBuilder<TConfig, TSeason, TWidget>(ILifetimeScope container, MainMenuWorldCameraWidget camera) : Component, ISeasonMap, IDisposable
     where TConfig : class, ISeasonConfig
     where TSeason : class, ISeasonSaveData
     where TWidget : SeasonWidget<TConfig, TSeason>

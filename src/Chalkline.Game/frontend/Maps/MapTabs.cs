@@ -1,0 +1,50 @@
+/// <summary>What the career and celebrities tabs share.</summary>
+public static class MapTabs
+{
+    /// <summary>
+    /// The camera's bounds and where it starts. A map without any season has no levels to start at: the camera then
+    /// stays over the block that opens the map.
+    /// </summary>
+    public static (Vector2 Restraints, Vector3 Start) CameraStart(Vector2 bounds, WorldLevelWidget? target) =>
+        target is null ? (Vector2.Zero, Vector3.Zero) : (bounds, target.Node.Position);
+
+    /// <summary>Opens a level's card over its preview, or says why it cannot. Null when no card could be had.</summary>
+    public static TRoute? OpenCard<TRoute, TCard>(
+        SeasonLevelData level,
+        UniversalPopUpFactory popUpFactory,
+        UniversalRouteFactory routeFactory,
+        PreviewScenarioControllerService preview,
+        MainMenuWorldCameraWidget camera,
+        FlyingMessageService messages,
+        Action play,
+        Action<PopUp, IBasicPopUpRoute> close)
+        where TRoute : LevelPopUpRoute<TCard>
+        where TCard : LevelPopUp
+    {
+        // A save may name a level that a later version of the game no longer has. The map stays as it is.
+        if (level.LevelConfig is null)
+        {
+            messages.LaunchMessage(MissingLevelMessage);
+            return null;
+        }
+
+        if (popUpFactory.CreatePopUp<TCard>() is not { } popUp)
+            return null;
+
+        var route = routeFactory.CreatePopUpRoute<TRoute, TCard>();
+        camera.BlockUse();
+        preview.PreparePreviewForLevel(level);
+        route.SetPopUp(popUp, CanvasOrder.PopUp);
+        route.SetData(level, preview.RequestRenderTextureForUI(), preview.RequestBackgroundBlueImage());
+        route.OnPlayClicked.Add(play);
+        route.OnPopUpClosed.Add(() =>
+        {
+            close(popUp, route);
+            preview.PreparePreviewScenarioBeforeRelease();
+        });
+        route.StartRoute();
+        return route;
+    }
+
+    public const string MissingLevelMessage = "This level is no longer in the game";
+}
