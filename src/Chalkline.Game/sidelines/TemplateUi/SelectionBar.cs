@@ -10,32 +10,39 @@ public sealed class SelectionPanelAnimations
     public float Duration { get; init; } = 0.3f;
     public required Image Icon { get; init; }
     public Vector2 SelectedIconPivot { get; init; } = new(0.5f, 0f);
-    public Vector2 UnselectedIconPivot { get; init; } = new(0.5f, 0.5f);
-    public float SelectedIconScale { get; init; } = 1.15f;
-    public float UnselectedIconScale { get; init; } = 1f;
+    public Vector3 UnselectedIconPivot { get; init; } = new(0.5f, 0.5f, 0f);
+    public Vector3 SelectedIconScale { get; init; } = new(1.15f);
+    public Vector3 UnselectedIconScale { get; init; } = Vector3.One;
+    public Ease IconCurve { get; init; } = Ease.Linear;
     public required Image Background { get; init; }
     public Color SelectedBGColor { get; init; } = new(0f, 0f, 0.5f, 1f);
     public Color UnselectedBGColor { get; init; } = new(0f, 0f, 1f, 1f);
-    public float SelectedBGScale { get; init; } = 1.15f;
-    public float UnselectedBGScale { get; init; } = 1f;
+    public Vector3 SelectedBGScale { get; init; } = new(1.15f);
+    public Vector3 UnselectedBGScale { get; init; } = Vector3.One;
+    public Ease BackgroundCurve { get; init; } = Ease.Linear;
     public required Label Text { get; init; }
-    public float SelectedTextScale { get; init; } = 1f;
-    public float UnselectedTextScale { get; init; }
+    public Vector3 SelectedTextScale { get; init; } = Vector3.One;
+    public Vector3 UnselectedTextScale { get; init; } = Vector3.Zero;
+    public Ease TextCurve { get; init; } = Ease.Linear;
 
     public void Select() => Play(SelectedBGColor, SelectedBGScale, SelectedIconPivot, SelectedIconScale, SelectedTextScale);
 
-    public void Unselect() => Play(UnselectedBGColor, UnselectedBGScale, UnselectedIconPivot, UnselectedIconScale, UnselectedTextScale);
+    public void Unselect() =>
+        Play(UnselectedBGColor, UnselectedBGScale, new(UnselectedIconPivot.X, UnselectedIconPivot.Y), UnselectedIconScale, UnselectedTextScale);
 
-    private void Play(Color background, float backgroundScale, Vector2 pivot, float iconScale, float textScale)
+    // Every part tweens at once and each tween ends with its own element. Layouts run every frame, so the row
+    // makes room for a growing background without being asked.
+    private void Play(Color backgroundColor, Vector3 backgroundScale, Vector2 iconPivot, Vector3 iconScale, Vector3 textScale)
     {
         _currentAnimation?.Stop();
-        var icon = Icon;
-        _currentAnimation = new Sequence(Background)
-            .Then(new ValueTween<Color>(Background, () => Background.Color, value => Background.Color = value, background, Duration, Color.Lerp))
-            .With(Background.ScaleTo(backgroundScale, Duration))
-            .With(new ValueTween<Vector2>(icon, () => icon.Origin, value => icon.Origin = value, pivot, Duration, Vector2.Lerp))
-            .With(icon.ScaleTo(iconScale, Duration))
-            .With(Text.ScaleTo(textScale, Duration));
+        var (background, icon) = (Background, Icon);
+        _currentAnimation = new Sequence(null)
+            .Then(new ValueTween<Color>(background, () => background.Color, value => background.Color = value, backgroundColor, Duration, Color.Lerp)
+                .Eased(BackgroundCurve))
+            .With(background.ScaleTo(backgroundScale, Duration).Eased(BackgroundCurve))
+            .With(new ValueTween<Vector2>(icon, () => icon.Origin, value => icon.Origin = value, iconPivot, Duration, Vector2.Lerp).Eased(IconCurve))
+            .With(icon.ScaleTo(iconScale, Duration).Eased(IconCurve))
+            .With(Text.ScaleTo(textScale, Duration).Eased(TextCurve));
     }
 }
 
@@ -88,7 +95,7 @@ public sealed class SelectionScreen : Component
 
     public void SelectOnStart() => OnStartSelected.Select();
 
-    protected override void OnFirstActive()
+    protected override void OnCreated()
     {
         foreach (var panel in Panels)
             panel.OnSelected.Add(OnPanelSelected);

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Zorvane.Modules.Core.AssetProvider;
-using Zorvane.Modules.GameResources;
-
 namespace UI.UIElements.Layouts;
 
 /// <summary>One slot of a <see cref="DynamicLayoutUI"/>. It is free when it holds nothing, or what it held has ended.</summary>
@@ -45,6 +41,24 @@ public sealed class DynamicLayoutItemHolder : Component
     }
 }
 
+/// <summary>How an element inserted into a <see cref="DynamicLayoutUI"/> pops in.</summary>
+public sealed class DynamicLayoutAnimations
+{
+    private Tween? _currentAppearAnimation;
+
+    public float AppearDuration { get; init; } = 0.3f;
+    public Vector3 FromScale { get; init; } = Vector3.Zero;
+    public Ease AppearCurve { get; init; } = Ease.Linear;
+
+    /// <summary>Jumps the element to <see cref="FromScale"/> and grows it back to the scale it had. The element owns the tween.</summary>
+    public void Appear(Node element)
+    {
+        var scale = element.LocalScale;
+        element.LocalScale = FromScale;
+        _currentAppearAnimation = element.ScaleTo(scale, AppearDuration).Eased(AppearCurve);
+    }
+}
+
 /// <summary>Slots in a row; the element changed last moves to the front and the others shift back.</summary>
 public sealed class DynamicLayoutUI : Component
 {
@@ -53,14 +67,14 @@ public sealed class DynamicLayoutUI : Component
     public required Func<DynamicLayoutItemHolder> LayoutItemHolderPrefab { private get; init; }
     public required Element ItemsHolder { private get; init; }
     public int InitialItemsCount { private get; init; }
-    public float AppearDuration { private get; init; } = 0.3f;
-    public float FromScale { private get; init; }
-    public Ease AppearCurve { private get; init; } = Ease.Linear;
+    public DynamicLayoutAnimations Animations { private get; init; } = new();
 
     public int SlotCount => _holders.Count;
 
+    /// <summary>The element of the index-th occupied slot.</summary>
     public ResourcePanelUI? this[int index] => _holders.Where(holder => !holder.IsFree).ElementAtOrDefault(index)?.PlacedElement;
 
+    /// <summary>Makes the first slots; it runs by itself when the layout is created.</summary>
     public void Initialize()
     {
         for (var i = 0; i < InitialItemsCount; i++)
@@ -106,10 +120,7 @@ public sealed class DynamicLayoutUI : Component
 
         _holders[index].PlaceElement(element, keepWorldPose: true);
         _holders[index].Enable();
-        var node = element.Node;
-        var scale = node.LocalScale;
-        node.LocalScale = new(FromScale);
-        node.ScaleTo(scale, AppearDuration).Eased(AppearCurve);
+        Animations.Appear(element.Node);
     }
 
     public void MoveToIndex(ResourcePanelUI element, int to)
@@ -146,6 +157,9 @@ public sealed class DynamicLayoutUI : Component
             holder.Disable();
     }
 
+    protected override void OnCreated() => Initialize();
+
+    // Closes the gaps: every element moves to the first free slot before it, and the free slots left at the end are put away.
     private void Compact()
     {
         foreach (var holder in _holders.ToList())
@@ -170,126 +184,4 @@ public sealed class DynamicLayoutUI : Component
         ItemsHolder.LayOut();
         return holder;
     }
-}
-
-/// <summary>One resource of the bar: its icon, a plus button that does nothing, and a count that rolls to its new value.</summary>
-public sealed class ResourcePanelUI : Component
-{
-    private int _currentNumber;
-    private Tween? _countChangeAnimation, _fadeAnimation, _adjustAnimation;
-
-    public required Image Icon { private get; init; }
-    public required Image PlusButtonIcon { private get; init; }
-    public required Label CountText { private get; init; }
-    public required Element CanvasGroup { private get; init; }
-    public int VisibleItemsCount { private get; init; } = 4;
-    public float ChangeCountTime { private get; init; } = 0.5f;
-    public float MoveTime { private get; init; } = 0.3f;
-
-    public int CurrentNumber => _currentNumber;
-
-    public void Init(ResourceConfigData? data)
-    {
-        if (data is null)
-            return;
-
-        Icon.Sprite = data.Icon;
-        PlusButtonIcon.Color = data.Color;
-    }
-
-    public void LoadResourceCount(int count)
-    {
-        _currentNumber = count;
-        CountText.Text = count.ToString(CultureInfo.InvariantCulture);
-    }
-
-    public void LoadPlaceholder(int index)
-    {
-        CanvasGroup.Alpha = index < VisibleItemsCount ? 1f : 0f;
-        CanvasGroup.LocalPosition = CanvasGroup.LocalPosition with { X = 0f, Y = 0f };
-    }
-
-    public void SetPlaceholder(int index)
-    {
-        StartFadeAnimation(index < VisibleItemsCount ? 1f : 0f);
-        _adjustAnimation?.Stop();
-        _adjustAnimation = CanvasGroup.OffsetTo(Vector2.Zero, MoveTime);
-    }
-
-    public void SetResourceCount(int count)
-    {
-        _countChangeAnimation?.Stop();
-        _countChangeAnimation = Tween.Value(CountText, _currentNumber, count, ChangeCountTime, value => LoadResourceCount((int)MathF.Round(value)));
-    }
-
-    /// <summary>Takes as many seconds as the alpha has to travel.</summary>
-    public void StartFadeAnimation(float to)
-    {
-        _fadeAnimation?.Stop();
-        _fadeAnimation = CanvasGroup.FadeTo(to, MathF.Abs(to - CanvasGroup.Alpha));
-    }
-}
-
-/// <summary>The starter kit's resource bar: a panel per resource of the wallet, the last one changed in front.</summary>
-public sealed class ResourcesUI(IGameResourcesService resourcesService, IAssetProvider assetProvider, SignalBus signalBus) : Component
-{
-    private readonly Dictionary<ResourceType, ResourcePanelUI> _resourcePanels = [];
-    private GameResourcesConfig _resourcesConfig = new([]);
-
-    public required Func<ResourcePanelUI> ResourcePanelPrefab { private get; init; }
-    public required DynamicLayoutUI DynamicLayoutUI { private get; init; }
-
-    public ResourcePanelUI? PanelOf(ResourceType type) => _resourcePanels.GetValueOrDefault(type);
-
-    protected override void OnFirstActive()
-    {
-        _resourcesConfig = assetProvider.Load<GameResourcesConfig>(AssetPath.GAME_RESOURCES_CONFIG) ?? new([]);
-        var panels = new List<ResourcePanelUI>();
-        foreach (var (type, count) in resourcesService.GetAllResources())
-        {
-            var panel = CreatePanel(type);
-            panel.LoadResourceCount(count);
-            panels.Add(panel);
-        }
-
-        DynamicLayoutUI.AddElements(panels);
-        signalBus.Subscribe<ResourceUpdateSignal>(OnResourceUpdate);
-    }
-
-    protected override void OnDestroyed() => signalBus.Unsubscribe<ResourceUpdateSignal>(OnResourceUpdate);
-
-    private ResourcePanelUI CreatePanel(ResourceType type)
-    {
-        var panel = ResourcePanelPrefab();
-        Node.Add(panel.Node);
-        panel.Init(_resourcesConfig.GetResourceData(type));
-        _resourcePanels[type] = panel;
-        return panel;
-    }
-
-    private void OnResourceUpdate(ResourceUpdateSignal signal)
-    {
-        if (_resourcePanels.TryGetValue(signal.ResourceType, out var panel))
-        {
-            DynamicLayoutUI.MoveToIndex(panel, 0);
-        }
-        else
-        {
-            panel = CreatePanel(signal.ResourceType);
-            DynamicLayoutUI.InsertElement(0, panel);
-        }
-
-        panel.SetResourceCount(signal.TotalAfterChange);
-    }
-}
-
-/// <summary>Inert pieces of the starter kit.</summary>
-public sealed class BannerAnimation : Component;
-
-public sealed class SettingsWindowResizer : Component;
-
-public static class StartingResourcesConfig
-{
-    public const int START_COINS_AMOUNT = 0;
-    public const int START_GEMS_AMOUNT = 25;
 }
