@@ -99,6 +99,24 @@ public sealed class RenderingTests : IDisposable
         AssertColor(Color.Black, picture.At(new(700, 960)));
     }
 
+    [Fact]
+    public void AClipInTheWorldCutsShapesAndKeepsTheirPictureInPlace()
+    {
+        // Red on the left half, blue on the right; the clip keeps only the blue half and some empty world beside it.
+        var halves = Texture.FromSvg(64, 16, () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 1"><path d="M0 0h2v1H0z" fill="#00f"/><path d="M0 0h1v1H0z" fill="#f00"/></svg>
+            """);
+        var strip = new Element { Place = Place.Centered(400, 100, x: -150), Children = [new Image(new Sprite(halves)) { Place = Place.Fill }] };
+        var clip = new Element { Place = Place.Centered(300, 100, x: 150), ClipsChildren = true, Children = [strip] };
+        Put(new(0, 4, 0), new WorldCanvas(new Element { Place = Place.Centered(800, 100), Children = [clip] }));
+
+        var picture = _game.TakePicture();
+
+        AssertColor(Blue, ColorAt(picture, new(1f, 4f, 0f)));
+        AssertColor(Color.Black, ColorAt(picture, new(-1f, 4f, 0f)));
+        AssertColor(Color.Black, ColorAt(picture, new(2.5f, 4f, 0f)));
+    }
+
     private T Put<T>(Vector3 position, T component) where T : Component => _game.Root.Add(new Node { Position = position }).Attach(component);
 
     private Color ColorAt(Picture picture, Vector3 point) => picture.At(_camera.WorldToScreen(point).XY);

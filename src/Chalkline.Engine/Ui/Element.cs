@@ -62,7 +62,7 @@ public class Element : Node
     /// <summary>Lets the pointer pass through this element and all under it.</summary>
     public bool IgnoresPointer { get; set; }
 
-    /// <summary>Hides what its children draw outside its rectangle, on a screen canvas.</summary>
+    /// <summary>Hides what its children draw outside its rectangle: a scissor on a screen canvas, cut shapes in the world.</summary>
     public bool ClipsChildren { get; set; }
 
     /// <summary>Keeps its own <see cref="Place"/> inside a row, column or grid, as a background does.</summary>

@@ -14,6 +14,11 @@ public sealed class Painter
     private bool _clips;
     private Rect? _clip;
 
+    // Without a scissor (in the world), a clipping element cuts the shapes instead: its rectangle in its own space, and that
+    // rectangle again in the space of the element being painted.
+    private (Rect Area, Matrix4x4 World)? _cut;
+    private Rect? _cutHere;
+
     /// <summary>How many pixels one interface unit covers.</summary>
     public float PixelsPerUnit { get; private set; }
 
@@ -27,6 +32,9 @@ public sealed class Painter
         if (area.Width <= 0f || area.Height <= 0f)
             return;
 
+        if (_cutHere is { } cut && !Cut(ref area, ref uv, ref colors, cut))
+            return;
+
         Use(texture);
         _mesh.Quad(
             Corner(area.Min, uv.At(Vector2.UnitY), colors.BottomLeft),
@@ -38,6 +46,10 @@ public sealed class Painter
     /// <summary>Draws the part of a texture, laid over <paramref name="area"/>, that a triangle of shares of it covers.</summary>
     public void Triangle(Rect area, Texture? texture, Color color, Vector2 a, Vector2 b, Vector2 c)
     {
+        // Cut only as a whole: a triangle is drawn unless it lies wholly outside.
+        if (_cutHere is { } cut && area.Intersect(cut) is { Width: <= 0f } or { Height: <= 0f })
+            return;
+
         Use(texture);
         _mesh.Triangle(At(a), At(b), At(c));
 
@@ -46,7 +58,7 @@ public sealed class Painter
 
     internal void Begin(float pixelsPerUnit, bool clips)
     {
-        (PixelsPerUnit, _clips, _clip) = (pixelsPerUnit, clips, null);
+        (PixelsPerUnit, _clips, _clip, _cut, _cutHere) = (pixelsPerUnit, clips, null, null, null);
         _mesh.Clear();
         _batches.Clear();
     }
@@ -58,24 +70,59 @@ public sealed class Painter
             return;
 
         (_world, _alpha) = (element.WorldMatrix, alpha);
+        _cutHere = _cut is { } cut ? InSpaceOf(cut, _world) : null;
         element.Paint(this);
 
-        var outerClip = _clip;
+        var (outerClip, outerCut) = (_clip, _cut);
         if (element.ClipsChildren && _clips)
             _clip = element.ScreenRect.Intersect(_clip ?? Screen.Area);
+        else if (element.ClipsChildren)
+            _cut = (_cut is { } outer ? element.Rect.Intersect(InSpaceOf(outer, element.WorldMatrix)) : element.Rect, element.WorldMatrix);
         for (var i = 0; i < element.Children.Count; i++)
         {
             if (element.Children[i] is Element child and not Canvas)
                 PaintTree(child, alpha);
         }
 
-        _clip = outerClip;
+        (_clip, _cut) = (outerClip, outerCut);
     }
 
     internal ReadOnlySpan<DrawItem> End()
     {
         CloseBatch();
         return CollectionsMarshal.AsSpan(_batches);
+    }
+
+    /// <summary>A clipping rectangle in the space of an element; interface elements are only moved and scaled, never turned.</summary>
+    private static Rect InSpaceOf((Rect Area, Matrix4x4 World) cut, Matrix4x4 world)
+    {
+        if (!Matrix4x4.Invert(world, out var toElement))
+            return default;
+
+        var toHere = cut.World * toElement;
+        var (a, b) = (Vector2.Transform(cut.Area.Min, toHere), Vector2.Transform(cut.Area.Max, toHere));
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>Keeps the part of a rectangle inside <paramref name="cut"/>, with its texture and colours where they were.</summary>
+    private static bool Cut(ref Rect area, ref Rect uv, ref (Color BottomLeft, Color TopLeft, Color TopRight, Color BottomRight) colors, Rect cut)
+    {
+        var kept = area.Intersect(cut);
+        if (kept.Width <= 0f || kept.Height <= 0f)
+            return false;
+        if (kept == area)
+            return true;
+
+        var from = (kept.Min - area.Min) / area.Size;
+        var to = (kept.Max - area.Min) / area.Size;
+        // The texture's v runs down while the area's y runs up.
+        uv = Rect.Between(new(uv.X + from.X * uv.Width, uv.Y + (1f - to.Y) * uv.Height), new(uv.X + to.X * uv.Width, uv.Y + (1f - from.Y) * uv.Height));
+        var c = colors;
+        colors = (At(from.X, from.Y), At(from.X, to.Y), At(to.X, to.Y), At(to.X, from.Y));
+        area = kept;
+        return true;
+
+        Color At(float x, float y) => Color.Lerp(Color.Lerp(c.BottomLeft, c.BottomRight, x), Color.Lerp(c.TopLeft, c.TopRight, x), y);
     }
 
     private int Corner(Vector2 position, Vector2 uv, Color color) =>

@@ -24,10 +24,10 @@ public static class DioramaMeshes
     /// <summary>The ground of the blocks that open and close a map.</summary>
     public static Mesh Court { get; } = BuildCourt();
 
-    /// <summary>Two posts; the plate itself is interface.</summary>
+    /// <summary>Two posts that end behind the plate, which is interface.</summary>
     public static Mesh PlatePosts { get; } = new MeshBuilder()
-        .Prop(Shapes.Cylinder(0.12f, 2f, 8), Steel, new(-2.2f, 1f, 0f))
-        .Prop(Shapes.Cylinder(0.12f, 2f, 8), Steel, new(2.2f, 1f, 0f))
+        .Prop(Shapes.Cylinder(0.12f, 1.8f, 8), Steel, new(-2.2f, 0.9f, 0f))
+        .Prop(Shapes.Cylinder(0.12f, 1.8f, 8), Steel, new(2.2f, 0.9f, 0f))
         .Build();
 
     public static Mesh PhotoBoard { get; } = new MeshBuilder()

@@ -163,25 +163,22 @@ public static class SeasonBlockTemplate
         return node.Attach(new InterractibleBouncer(sounds));
     }
 
-    /// <summary>A name plate on two posts; its labels run across it.</summary>
+    /// <summary>A name plate on two posts; its name runs across it and is cut at its edges.</summary>
     private static Node Plate(out TextScroller scroller)
     {
-        // Three labels a third of a lap apart, so that one name always reads whole while the next comes and the last goes.
-        const float width = 560f, height = 120f, speed = 60f, itemWidth = 230f, count = 3, spacing = (width + itemWidth) / count;
-        Label[] labels = [.. Enumerable.Range(0, (int)count).Select(index => new Label("", TextStyles.Number) { Place = Place.Centered(itemWidth, 90f, (index - 1) * spacing) })];
-        // As wide as a label, so that each lock runs along with its label.
-        Element[] locks = [.. Enumerable.Range(0, (int)count).Select(index => new Element
-        {
-            Place = Place.Centered(itemWidth, 90f, (index - 1) * spacing),
-            Children = [new Icon(Icons.Lock, 52f) { Offset = new(-112f, 0f) }],
-        })];
+        // One name, slow enough to be read as it passes; it starts in the middle, whole.
+        const float width = 560f, height = 120f, speed = 36f, itemWidth = 250f;
+        var label = new Label("", TextStyles.Number) { Place = Place.Centered(itemWidth, 90f) };
+        // As wide as the label, so that the lock runs along with its word.
+        var lockImage = new Element { Place = Place.Centered(itemWidth, 90f), Children = [new Icon(Icons.Lock, 52f) { Offset = new(-112f, 0f) }] };
         var overlay = new Image(Sprites.Rounded(28f)) { Place = Place.Fill, Color = Palette.Ink.WithAlpha(0.35f) };
         var plate = new Image(Sprites.Rounded(28f))
         {
             Place = Place.Centered(width, height),
             Color = Palette.LightNavy,
             BottomColor = Palette.Navy,
-            Children = [overlay, .. labels, .. locks],
+            ClipsChildren = true,
+            Children = [overlay, label, lockImage],
         };
         var frame = new Element { Place = Place.Centered(width + 24f, height + 24f), Children = [new Image(Sprites.Rounded(36f)) { Place = Place.Fill, Color = Palette.Ink }, plate] };
         var canvas = new WorldCanvas(frame) { PixelsPerUnit = 0.6f };
@@ -196,8 +193,8 @@ public static class SeasonBlockTemplate
             LockedColor = Palette.SoftText,
             LockOverlay = overlay,
             WidgetRect = plate,
-            SeasonNameLabels = labels,
-            LockImages = locks,
+            SeasonNameLabels = [label],
+            LockImages = [lockImage],
             MoveSpeed = speed,
         });
         return node;

@@ -2,15 +2,11 @@
 public sealed record MovingItemData(Element RectTransform, float Width);
 
 /// <summary>
-/// A season's name plate, whose labels run from left to right in a loop. A world plate cannot clip, so each label fades
-/// out as its text reaches an end of the plate and in again as it comes back on the other side; a lock image runs and
-/// fades with the label of its place in the list.
+/// A season's name plate, whose labels run from left to right in a loop: one that leaves on the right comes back in on the
+/// left. The plate cuts them at its edges.
 /// </summary>
 public sealed class TextScroller : Component
 {
-    private const float FadeWidth = 40f;
-    private const float LockAllowance = 70f;
-
     private readonly List<MovingItemData> _movingRects = [];
     private float parentWidth;
     private float halfOfArea;
@@ -54,14 +50,6 @@ public sealed class TextScroller : Component
             if (x > width / 2f + halfOfArea)
                 x = -halfOfArea - width / 2f;
             rect.Offset = rect.Offset with { X = x };
-            rect.Alpha = i < SeasonNameLabels.Count ? AlphaAt(x, SeasonNameLabels[i]) : _movingRects[i - SeasonNameLabels.Count].RectTransform.Alpha;
         }
-    }
-
-    // Locked, the text has a lock on its left to keep inside the plate as well.
-    private float AlphaAt(float x, Label label)
-    {
-        var reach = label.TextSize.X / 2f + (LockOverlay.Active ? LockAllowance : 0f);
-        return Maths.Clamp01((halfOfArea - MathF.Abs(x) - reach) / FadeWidth);
     }
 }
