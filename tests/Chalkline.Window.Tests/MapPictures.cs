@@ -7,6 +7,7 @@ public class MapPictures
     [InlineData(false, 0)]
     [InlineData(false, 3)]
     [InlineData(false, 14)]
+    [InlineData(false, 24)]
     [InlineData(true, 12)]
     public void AMapIsDrawnAsAStripOfDioramas(bool celebrities, int wins)
     {

@@ -45,15 +45,27 @@ public static class SeasonLooks
 
     private static SeasonLook Make(SceneryType scenery) => scenery switch
     {
-        SceneryType.Beach => new(Paint(0xF2D49B), Paint(0x4FBBFF), Paint(0xFF6F61), [Paint(0xFF7A14), Paint(0x4FBBFF), Paint(0x3CC736)],
+        SceneryType.Beach => new(Ground(scenery), Paint(0x4FBBFF), Paint(0xFF6F61), Photos(0x35B8E8, 0xFF7A14, 0xF2A541),
             new(DioramaMeshes.FoamHand, Paint(0xFF6F61)), DioramaMeshes.Beach),
-        SceneryType.Snow => new(Paint(0xEAF2FF), Paint(0xF0393F), Paint(0x2B4699), [Paint(0x4FBBFF), Paint(0xF0393F), Paint(0x8C7CF0)],
+        SceneryType.Snow => new(Ground(scenery), Paint(0xF0393F), Paint(0x2B4699), Photos(0x2B4699, 0xF0393F, 0x8C7CF0),
             new(DioramaMeshes.Mitten, Paint(0xF0393F)), DioramaMeshes.Snow),
-        SceneryType.Gala => new(Paint(0x3A2466), Paint(0xFFCE2E), Paint(0xFFCE2E), [Paint(0xFFCE2E), Paint(0xE8E8F5), Paint(0xC04CE0)],
+        SceneryType.Gala => new(Ground(scenery), Paint(0xFFCE2E), Paint(0xFFCE2E), Photos(0x6A2C8A, 0xFFCE2E, 0xC22035),
             new(DioramaMeshes.FoamHand, Paint(0xFFCE2E)), DioramaMeshes.Gala),
-        _ => new(Paint(0x8A93AB), Paint(0xFF7A14), Paint(0x1F7CF0), [Paint(0xF0393F), Paint(0xFFCE2E), Paint(0x3CC736)],
+        _ => new(Ground(scenery), Paint(0xFF7A14), Paint(0x1F7CF0), Photos(0xF0393F, 0x1F7CF0, 0x3CC736),
             new(DioramaMeshes.FoamHand, Paint(0xFFCE2E)), DioramaMeshes.Street),
     };
+
+    private static readonly int[] Skins = [0x8D5A3B, 0xE9B48F, 0x5C3A26];
+
+    private static Material Ground(SceneryType scenery) =>
+        PedestalMeshes.Solid with { Texture = SceneryPictures.Ground(scenery), Uv = SceneryPictures.GroundUv };
+
+    // Three moments, each before a crowd of one of the landscape's colours and in a jersey of another.
+    private static Material[] Photos(params int[] colors) =>
+        [.. Enumerable.Range(0, 3).Select(pose => PedestalMeshes.Solid with
+        {
+            Texture = SceneryPictures.Photo(pose, colors[pose], colors[(pose + 1) % colors.Length], Skins[pose]),
+        })];
 
     private static Material Paint(int rgb) => PedestalMeshes.Solid with { Color = Color.Hex(rgb) };
 }

@@ -30,14 +30,16 @@ public static class DioramaMeshes
         .Prop(Shapes.Cylinder(0.12f, 1.8f, 8), Steel, new(2.2f, 0.9f, 0f))
         .Build();
 
-    public static Mesh PhotoBoard { get; } = new MeshBuilder()
-        .Prop(Shapes.Box(new(2.1f, 1.5f, 0.12f)), Color.White, new(0f, 1.65f, 0f))
-        .Prop(Shapes.Box(new(1.7f, 1.1f, 0.14f)), Gray(0.55f), new(0f, 1.65f, -0.01f))
-        .Prop(Shapes.Sphere(0.22f, 10), Gray(0.95f), new(0f, 1.85f, -0.09f))
-        .Prop(Shapes.Cylinder(0.3f, 0.5f, 10, 0.18f), Gray(0.95f), new(0f, 1.4f, -0.09f))
-        .Build();
+    /// <summary>Where a photo's board hangs on its post.</summary>
+    public const float PhotoHeight = 1.65f;
 
-    public static Mesh PhotoPosts { get; } = new MeshBuilder().Prop(Shapes.Cylinder(0.08f, 0.95f, 6), Steel, new(0f, 0.47f, 0.05f)).Build();
+    /// <summary>The photo itself, around the middle of its board; its picture comes with the season's look.</summary>
+    public static Mesh PhotoBoard { get; } = new MeshBuilder().Place(Shapes.Card, Color.White, new(0f, 0f, -0.07f), scale: new Vector3(1.8f, 1.2f, 1f)).Build();
+
+    /// <summary>The frame around a photo.</summary>
+    public static Mesh PhotoFrame { get; } = new MeshBuilder().Prop(Shapes.RoundedBox(new(2.05f, 1.45f, 0.12f), 0.05f), Gray(0.97f), Vector3.Zero).Build();
+
+    public static Mesh PhotoPosts { get; } = new MeshBuilder().Prop(Shapes.Cylinder(0.08f, 1.1f, 6), Steel, new(0f, 0.55f, 0.05f)).Build();
 
     public static Mesh FlagPole { get; } = new MeshBuilder()
         .Prop(Shapes.Cylinder(0.07f, 3.6f, 8), Gray(0.85f), new(0f, 1.8f, 0f))
@@ -90,6 +92,9 @@ public static class DioramaMeshes
         var mesh = new MeshBuilder()
             .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.White,
                 new(0f, -Depth / 2f, SeasonSlots.Length / 2f));
+        // The top, laid once more just above the rounded slab so that the season's ground repeats evenly across it.
+        mesh.Place(Shapes.Tile, Color.White, new(0f, 0.01f, SeasonSlots.Length / 2f),
+            scale: new Vector3(2f * SeasonSlots.HalfWidth - 0.5f, 1f, SeasonSlots.Length - SeasonSlots.Gap - 0.5f));
         var under = mesh.Vertices.Length;
         mesh.Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth - 0.8f, 0.9f, SeasonSlots.Length - SeasonSlots.Gap - 0.8f), 0.3f), Gray(0.55f),
             new(0f, -Depth - 0.3f, SeasonSlots.Length / 2f));

@@ -81,8 +81,23 @@ public static class SeasonBlockTemplate
 
         var node = new Node("Season") { Components = [ground, scenery] };
         node.Add(plate);
+        // Boards lean back towards the camera, which looks down on them, so that their photos read.
         foreach (var (photo, at) in photos.Zip(PhotosAt))
-            node.Add(new Node("Photo") { LocalPosition = at, Components = [new MeshView(DioramaMeshes.PhotoPosts, PedestalMeshes.Solid), photo] });
+            node.Add(new Node("Photo")
+            {
+                LocalPosition = at,
+                Components = [new MeshView(DioramaMeshes.PhotoPosts, PedestalMeshes.Solid)],
+                Children =
+                [
+                    new Node("Board")
+                    {
+                        LocalPosition = new(0f, DioramaMeshes.PhotoHeight, 0f),
+                        LocalAngles = new(MapCameraTemplate.Pitch * 0.6f, 0f, 0f),
+                        Scale = 1.3f,
+                        Components = [new MeshView(DioramaMeshes.PhotoFrame, PedestalMeshes.Solid), photo],
+                    },
+                ],
+            });
         foreach (var (banner, at) in banners.Zip(BannersAt))
             node.Add(new Node("Banner") { LocalPosition = at, LocalAngles = new(0f, at.X < 0f ? 0f : 180f, 0f), Components = [new MeshView(DioramaMeshes.FlagPole, PedestalMeshes.Solid), banner] });
         foreach (var (glove, at) in gloves.Zip(GlovesAt))

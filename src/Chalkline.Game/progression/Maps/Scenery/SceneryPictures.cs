@@ -1,0 +1,126 @@
+using System.Globalization;
+
+/// <summary>
+/// What the landscapes are painted with: a ground that repeats every few metres, and the photos of famous moments on the
+/// boards beside the path. Each is drawn once, the first time a block of its landscape is seen.
+/// </summary>
+public static class SceneryPictures
+{
+    /// <summary>How many metres one repeat of a ground covers.</summary>
+    public const float GroundRepeat = 4f;
+
+    private const int GroundPixels = 128;
+
+    /// <summary>The repeats across the top of a block.</summary>
+    public static Rect GroundUv { get; } = new(0f, 0f, 2f * SeasonSlots.HalfWidth / GroundRepeat, (SeasonSlots.Length - SeasonSlots.Gap) / GroundRepeat);
+
+    public static Texture Ground(SceneryType scenery) => Texture.FromColors(GroundPixels, GroundPixels, scenery switch
+    {
+        SceneryType.Beach => Sand,
+        SceneryType.Snow => Snowfield,
+        SceneryType.Gala => Carpet,
+        _ => Asphalt,
+    }, repeats: true);
+
+    /// <summary>A photo on a board: a player in a famous pose before a crowd in the landscape's colours.</summary>
+    /// <param name="pose">0 holds the ball up, 1 roars with both fists, 2 lifts a trophy.</param>
+    public static Texture Photo(int pose, int backdrop, int jersey, int skin) =>
+        Texture.FromSvg(192, 128, () => PhotoSvg(pose, Hex(backdrop), Hex(jersey), Hex(skin)));
+
+    // Dark grit in grey, with lighter stones and a few patches where the road was mended.
+    private static Color Asphalt(Vector2 uv)
+    {
+        var grain = Noise(uv, 32, 1) * 0.08f + Noise(uv, 8, 2) * 0.07f;
+        var patch = Noise(uv, 3, 3) > 0.72f ? -0.05f : 0f;
+        var stone = Hash(Pixel(uv.X), Pixel(uv.Y), 4) > 0.965f ? 0.12f : 0f;
+        var v = 0.46f + grain + patch + stone;
+        return new(v * 0.95f, v, v * 1.12f);
+    }
+
+    // Warm sand with ripples from the wind and a scatter of darker grains.
+    private static Color Sand(Vector2 uv)
+    {
+        var ripple = MathF.Sin(MathF.Tau * (3f * uv.Y + 0.35f * Noise(uv, 4, 5))) * 0.035f;
+        var grain = Hash(Pixel(uv.X), Pixel(uv.Y), 6) > 0.93f ? -0.07f : 0f;
+        var v = 0.92f + ripple + grain + Noise(uv, 16, 7) * 0.04f;
+        return new(v, v * 0.83f, v * 0.6f);
+    }
+
+    // Snow in soft drifts, bluer in their hollows, with glints.
+    private static Color Snowfield(Vector2 uv)
+    {
+        var drift = Noise(uv, 4, 8) * 0.6f + Noise(uv, 8, 9) * 0.4f;
+        var glint = Hash(Pixel(uv.X), Pixel(uv.Y), 10) > 0.985f ? 0.06f : 0f;
+        return new(0.82f + 0.14f * drift + glint, 0.88f + 0.1f * drift + glint, 0.98f + glint);
+    }
+
+    // A deep purple carpet with a thin gold lattice and the sheen of its pile.
+    private static Color Carpet(Vector2 uv)
+    {
+        var (a, b) = (Fract(uv.X + uv.Y), Fract(uv.X - uv.Y));
+        var distance = MathF.Min(MathF.Min(a, 1f - a), MathF.Min(b, 1f - b));
+        var gold = 0.55f * Maths.Clamp01(1f - distance / 0.02f);
+        var pile = 0.9f + Noise(uv, 32, 11) * 0.12f;
+        return Color.Lerp(new(0.25f * pile, 0.14f * pile, 0.42f * pile), new(0.8f, 0.62f, 0.28f), gold);
+    }
+
+    private static string PhotoSvg(int pose, string backdrop, string jersey, string skin)
+    {
+        // The crowd behind: rows of heads in the backdrop's colour, lit from the middle.
+        var crowd = string.Concat(Enumerable.Range(0, 36).Select(i =>
+            $"<circle cx='{i % 12 * 17 + (i / 12 % 2) * 8 + 4}' cy='{18 + i / 12 * 15}' r='7' fill='#000' opacity='0.18'/>"));
+        var arms = pose switch
+        {
+            0 => $"<path d='M70 86 L52 50' stroke='{skin}' stroke-width='11' stroke-linecap='round'/><path d='M122 86 L132 104' stroke='{skin}' stroke-width='11' stroke-linecap='round'/>"
+                + "<circle cx='50' cy='38' r='15' fill='#f07a1e'/><path d='M35 38h30M50 23v30' stroke='#7a3a10' stroke-width='2' fill='none'/>",
+            1 => $"<path d='M70 86 L56 56' stroke='{skin}' stroke-width='11' stroke-linecap='round'/><path d='M122 86 L136 56' stroke='{skin}' stroke-width='11' stroke-linecap='round'/>"
+                + $"<circle cx='56' cy='52' r='9' fill='{skin}'/><circle cx='136' cy='52' r='9' fill='{skin}'/>",
+            _ => $"<path d='M70 86 L82 52' stroke='{skin}' stroke-width='11' stroke-linecap='round'/><path d='M122 86 L110 52' stroke='{skin}' stroke-width='11' stroke-linecap='round'/>"
+                + "<path d='M80 22h32v10a16 16 0 0 1-32 0z' fill='#ffce2e'/><rect x='92' y='46' width='8' height='8' fill='#e0a800'/><rect x='84' y='54' width='24' height='6' rx='2' fill='#ffce2e'/>",
+        };
+        var mouth = pose == 1 ? "<ellipse cx='96' cy='76' rx='6' ry='5' fill='#5a1e1e'/>" : "<path d='M90 74 q6 5 12 0' stroke='#5a1e1e' stroke-width='2.5' fill='none'/>";
+        return $"""
+            <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 192 128'>
+              <defs><radialGradient id='light' cx='0.5' cy='0.35' r='0.75'><stop offset='0' stop-color='#fff' stop-opacity='0.55'/><stop offset='1' stop-color='#fff' stop-opacity='0'/></radialGradient></defs>
+              <rect width='192' height='128' fill='{backdrop}'/>
+              {crowd}
+              <rect width='192' height='128' fill='url(#light)'/>
+              <path d='M58 128 q4 -44 38 -46 q34 2 38 46z' fill='{jersey}'/>
+              <path d='M82 84 q14 10 28 0' stroke='#fff' stroke-width='4' fill='none'/>
+              <path d='M96 96 l4 9 l10 1 l-8 6 l3 10 l-9 -6 l-9 6 l3 -10 l-8 -6 l10 -1z' fill='#fff'/>
+              {arms}
+              <rect x='90' y='76' width='12' height='10' fill='{skin}'/>
+              <ellipse cx='96' cy='64' rx='15' ry='17' fill='{skin}'/>
+              <path d='M81 60 q15 -22 30 0 q-2 -16 -15 -16 q-13 0 -15 16z' fill='#2a1a12'/>
+              <circle cx='90' cy='64' r='2' fill='#1b1b24'/><circle cx='102' cy='64' r='2' fill='#1b1b24'/>
+              {mouth}
+              <rect x='0' y='0' width='192' height='128' fill='none' stroke='#fff' stroke-width='4' opacity='0.6'/>
+            </svg>
+            """;
+    }
+
+    private static string Hex(int rgb) => "#" + rgb.ToString("x6", CultureInfo.InvariantCulture);
+
+    private static int Pixel(float share) => (int)(share * GroundPixels);
+
+    private static float Fract(float x) => x - MathF.Floor(x);
+
+    // Smooth noise that repeats across the tile: cells on a lattice of the given size, blended between their corners.
+    private static float Noise(Vector2 uv, int cells, int seed)
+    {
+        var (x, y) = (uv.X * cells, uv.Y * cells);
+        var (i, j) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
+        var (fx, fy) = (Smooth(x - i), Smooth(y - j));
+        float At(int a, int b) => Hash(((a % cells) + cells) % cells, ((b % cells) + cells) % cells, seed);
+        return float.Lerp(float.Lerp(At(i, j), At(i + 1, j), fx), float.Lerp(At(i, j + 1), At(i + 1, j + 1), fx), fy);
+    }
+
+    private static float Smooth(float t) => t * t * (3f - 2f * t);
+
+    private static float Hash(int x, int y, int seed)
+    {
+        var h = (uint)(x * 374761393 + y * 668265263 + seed * 982451653);
+        h = (h ^ (h >> 13)) * 1274126177u;
+        return (h ^ (h >> 16)) / (float)uint.MaxValue;
+    }
+}
