@@ -69,6 +69,25 @@ public class MovementTests
         Assert.IsType<SportPlayerStateJump>(player.StateMachineHandler.CurrentState);
     }
 
+    [Theory]
+    [InlineData(0.6f, "RM_Rotate_Left_45_NoBall")]
+    [InlineData(-0.6f, "RM_Rotate_Right_45_NoBall")]
+    public void ATurnUnderOneDegreeStillWaitsPlaysTheSmallestClipAndSettles(float heading, string clip)
+    {
+        using var court = new PracticeCourt();
+        var player = court.StartAlone(heading: heading);
+        var finished = false;
+        player.StateMachineHandler.OnNewStateLaunched.Add(name => finished = name == "NONE");
+
+        court.Order(player, BasicCommandType.RotateToTarget, new RotateCommandData(new(0, 0, 10)));
+        Assert.IsType<SportPlayerStateRotateToTarget>(player.StateMachineHandler.CurrentState);
+        Assert.False(player.CanInteract());
+
+        court.Until(() => player.AnimatorComponent.CurrentState == clip, limit: 0.4f);
+        var took = court.TimeUntil(() => finished);
+        Assert.InRange(took, 0.25f, 0.5f);
+    }
+
     [Fact]
     public void ATrackerFollowsItsCurveAndKnowsTheEnd()
     {

@@ -44,12 +44,15 @@ public sealed class SportPlayerStateRotateToTarget(SportPlayer player, StateMach
         UpdatePauseStatus(false);
         _initialForward = Facing;
         var angle = TurnFromStart(DirectionToTarget);
-        var wholeDegrees = (int)MathF.Abs(angle);
-        if (wholeDegrees == 0)
+        if (angle == 0f)
         {
+            // Already facing the target (or standing on it): nothing to turn, so the queue moves on.
             Finish();
             return;
         }
+
+        // A turn of a fraction of a degree floors into the smallest clip's row and still takes its wait and correction.
+        var wholeDegrees = MathF.Floor(MathF.Abs(angle));
 
         var clips = ClipsFor(turnsRight: angle > 0f);
         _currentCalculationData = clips.FirstOrDefault(row => row.FromAngle <= wholeDegrees && wholeDegrees < row.ToAngle) ?? clips[^1];
