@@ -12,6 +12,10 @@ public sealed class GameCameraRotator(Node rotationOrigin)
     private Vector2 _lastMousePosition;
 
     /// <summary>Holds an angle on the arc that runs clockwise from min to max; one outside it goes to the nearer end.</summary>
+    /// <remarks>
+    /// The nearer end also when the arc does not wrap: a plain clamp would send a drag that steps just past 0° (359 on an
+    /// arc of 5 to 105) to the far limit, flinging the camera across its whole range.
+    /// </remarks>
     public static float ClampAngle360(float angle, float min, float max)
     {
         if (Maths.Wrap(angle - min, 360f) <= Maths.Wrap(max - min, 360f))
