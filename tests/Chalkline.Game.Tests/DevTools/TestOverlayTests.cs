@@ -1,3 +1,5 @@
+using Zorvane.DeveloperUtilities;
+
 namespace Chalkline.Game.Tests;
 
 public class TestOverlayTests
@@ -26,6 +28,7 @@ public class TestOverlayTests
         Assert.All(volumes, volume => Assert.True(volume.Enabled));
 
         game.Tap("TEST");
+        Assert.Contains(game.All<Label>(), label => label.Text == ApplicationVersion.Text);
         var row = game.All<Label>().Single(label => label.Text == "Trigger volumes");
         game.Tap(row.Children.OfType<ToggleControl>().Single());
         Assert.All(volumes, volume => Assert.False(volume.Enabled));

@@ -26,11 +26,11 @@ public sealed class EditorGameRunnerBootstrapController(
         sceneFaderController.HideImmediately();
         await editorAsyncServicesLoader.LoadGameServices();
         controlPanelService.Initialize();
+        dummiesControllerService.InitializeServices();
+        dummiesControllerService.ConnectControlPanel();
         cutscenePreviewService.Initialize();
         gameRunner.Initialize();
         gameRunner.ForceReset();
-        dummiesControllerService.InitializeServices();
-        dummiesControllerService.ConnectControlPanel();
 
         // The match stops while dummies stand in for its players.
         dummiesControlPanelService.OnPlayersShow.Add(gameRunner.ForceReset);

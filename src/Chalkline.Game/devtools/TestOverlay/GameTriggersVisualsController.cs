@@ -95,28 +95,11 @@ public sealed class GameTriggersVisualsControlPanel(Label levelIDLabel, Label ac
 
     public void Initialize()
     {
-        gameVersion.Text = $"v{Zorvane.DeveloperUtilities.ApplicationVersion.Text}";
-        completeLevelButton.AddListener(CompleteLevelClicked.Raise);
-        completeSeasonButton.AddListener(CompleteSeasonClicked.Raise);
-        foreach (var (toggle, target) in Switches)
-        {
-            void Changed(bool value) => OnCustomToggleValueChange(value, toggle, target);
-            toggle.OnValueChanged.Add(Changed);
-            _connections.Add((toggle, Changed));
-        }
+        VersionInitialization();
+        ConnectSignals();
     }
 
-    public void Release()
-    {
-        completeLevelButton.RemoveListener(CompleteLevelClicked.Raise);
-        completeSeasonButton.RemoveListener(CompleteSeasonClicked.Raise);
-        foreach (var (toggle, changed) in _connections)
-        {
-            toggle.OnValueChanged.Remove(changed);
-            toggle.Release();
-        }
-        _connections.Clear();
-    }
+    public void Release() => RemoveSignals();
 
     /// <summary>Sets every switch without raising anything.</summary>
     public void InitializeToggles(bool initialStatus)
@@ -139,6 +122,32 @@ public sealed class GameTriggersVisualsControlPanel(Label levelIDLabel, Label ac
     {
         toggle.SetStatus(value);
         target?.Raise(value);
+    }
+
+    private void VersionInitialization() => gameVersion.Text = Zorvane.DeveloperUtilities.ApplicationVersion.Text;
+
+    private void ConnectSignals()
+    {
+        completeLevelButton.AddListener(CompleteLevelClicked.Raise);
+        completeSeasonButton.AddListener(CompleteSeasonClicked.Raise);
+        foreach (var (toggle, target) in Switches)
+        {
+            void Changed(bool value) => OnCustomToggleValueChange(value, toggle, target);
+            toggle.OnValueChanged.Add(Changed);
+            _connections.Add((toggle, Changed));
+        }
+    }
+
+    private void RemoveSignals()
+    {
+        completeLevelButton.RemoveListener(CompleteLevelClicked.Raise);
+        completeSeasonButton.RemoveListener(CompleteSeasonClicked.Raise);
+        foreach (var (toggle, changed) in _connections)
+        {
+            toggle.OnValueChanged.Remove(changed);
+            toggle.Release();
+        }
+        _connections.Clear();
     }
 }
 
