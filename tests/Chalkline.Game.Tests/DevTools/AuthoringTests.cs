@@ -46,6 +46,44 @@ public class AuthoringTests
     }
 
     [Fact]
+    public void ASnapshotWritesThePanelsScoreAndBannerAndAddsOnlyTheDummiesPlacedOffTheirSpots()
+    {
+        using var folder = CopyOfContent();
+        const string path = "levels/career/drill.json";
+        folder.Write(path, Drills.Level(Drills.HalfCourt));
+        var spot = new Vector3(2f, 0f, 20f);
+        using (var game = new TestGame(new() { ContentPath = folder.Path }))
+        {
+            var level = UniqueLevelsCollectionConfig.Load(game.Content).AllLevels.Single(other => other.LevelID == "drill");
+            game.Game.Start(new EditorGameRunnerBootstrapInstaller(new(level, 0)));
+            game.UntilAiming();
+
+            game.Tap("DUMMY EDITOR");
+            game.Tap("DUMMIES");
+            Assert.True(game.Shows("SCORE 10 : 12"));
+            var dummies = game.Get<DummiesContainerService>();
+            var joining = dummies.Dummy(ModularPlayerID.Enemy_3)!;
+            var camera = dummies.Container.EditorCamera;
+            game.Drag(camera.WorldToScreen(joining.RequestPosition()).XY, camera.WorldToScreen(spot).XY);
+            game.Tap("US +1");
+            game.Tap("US +1");
+            game.Tap("THEM -1");
+            game.Get<DummiesControlPanel>().ActInfoData = new("Late Run", "", "1999", "");
+            game.Tap("SNAPSHOT");
+        }
+
+        var act = UniqueLevelsCollectionConfig.Load(new ContentFolder(folder.Path)).AllLevels.Single(other => other.LevelID == "drill").GameActs[0];
+        Assert.Equal((12, 11), (act.ScorePointsFriend, act.ScorePointsEnemy));
+        Assert.Equal(new GameActInfoData("Late Run", "", "1999", ""), act.ActInfoData);
+        Assert.Equal(["Enemy_1", "Enemy_2", "Enemy_3"], act.PlayersInitialDataEnemies.Select(player => player.ModularPlayerID.ToString()));
+        Assert.Equal(5, act.PlayersInitialDataFriends.Count);
+
+        using var match = TestGame.StartMatch("drill", new() { ContentPath = folder.Path });
+        var player = match.Player(ModularPlayerID.Enemy_3);
+        Assert.True(Vector3.Distance(spot, player.Node.Position.Flat) < 0.05f, $"{player.Node.Position}");
+    }
+
+    [Fact]
     public void ASnapshotWithoutAnActIsRefusedAndWritesNothing()
     {
         using var folder = CopyOfContent();

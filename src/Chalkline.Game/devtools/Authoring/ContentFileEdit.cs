@@ -28,9 +28,12 @@ public sealed class ContentFileEdit
         Find(place) is var (start, length) && _text[start] == '"' ? JsonSerializer.Deserialize<string>(_text.AsSpan(start, length)) : null;
 
     /// <summary>Replaces the text value at a place, or adds it as the last field of the object that the place ends in.</summary>
-    public void Set(string value, params object[] place)
+    public void Set(string value, params object[] place) => SetJson(JsonSerializer.Serialize(value), place);
+
+    /// <summary>Replaces the value at a place with a piece of written JSON, such as a list of numbers, or adds it the same way.</summary>
+    public void SetJson(string json, params object[] place)
     {
-        var quoted = JsonSerializer.Serialize(value);
+        var quoted = json;
         if (Find(place) is var (start, length))
         {
             _changes.Add((start, length, quoted));

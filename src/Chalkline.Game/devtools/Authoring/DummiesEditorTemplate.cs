@@ -36,6 +36,8 @@ public static class DummiesEditorTemplate
         var surface = new Element("Dummy drag surface") { Place = Place.Fill };
         var drag = surface.Attach(new DummyDragSurface(container, dummy => selected = dummy));
 
+        var score = new Label("SCORE 0 : 0", TextStyles.Caption with { Size = 26f }) { Place = Place.Across(Anchor.Center, 40f) };
+        panel.OnScoreChanged.Add(() => score.Text = $"SCORE {panel.FriendsPoints} : {panel.EnemiesPoints}");
         var buttons = new Column
         {
             Active = false,
@@ -48,6 +50,9 @@ public static class DummiesEditorTemplate
                 Pair(("ARENA", panel.ShowArena), ("NO ARENA", panel.HideArena)),
                 Pair(("DUMMIES", panel.ShowDummies), ("HIDE", panel.HideDummies)),
                 Pair(("TURN L", () => Turn(-15f)), ("TURN R", () => Turn(15f))),
+                score,
+                Pair(("US +1", () => panel.FriendsPoints++), ("US -1", () => panel.FriendsPoints--)),
+                Pair(("THEM +1", () => panel.EnemiesPoints++), ("THEM -1", () => panel.EnemiesPoints--)),
                 Button("RESET", Tone.Danger, panel.ResetDummiesPositions),
                 Button("SNAPSHOT", Tone.Free, panel.SnapshotPositions),
             ],

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 /// <summary>An act of a level file, which the dummy editor writes its snapshot into.</summary>
 public sealed record DummiesSnapshotTarget(GameLevelConfig Level, int ActIndex, string Path)
@@ -18,16 +19,59 @@ public sealed class DummiesControlPanel : Component
     public GameEvent OnPlayersReset { get; } = new();
     public GameEvent OnSnapshotPositions { get; } = new();
 
-    /// <summary>The act to write; none until the level runner picks one.</summary>
-    public DummiesSnapshotTarget? GameActConfig { get; set; }
+    private DummiesSnapshotTarget? _gameActConfig;
+    private int _scorePointsFriend;
+    private int _scorePointsEnemy;
+    private GameActInfoData _actInfoData = new();
 
-    public DummiesSnapshotTarget? RequestSerializingGameAct() => GameActConfig;
+    /// <summary>Raised when a score on the panel changes.</summary>
+    public GameEvent OnScoreChanged { get; } = new();
 
-    public int FriendsPoints => GameActConfig?.Act.ScorePointsFriend ?? 0;
+    /// <summary>The act to write; none until the level runner picks one. Picking one takes its score and banner.</summary>
+    public DummiesSnapshotTarget? GameActConfig
+    {
+        get => _gameActConfig;
+        set
+        {
+            _gameActConfig = value;
+            var act = value?.Act;
+            (_scorePointsFriend, _scorePointsEnemy) = (act?.ScorePointsFriend ?? 0, act?.ScorePointsEnemy ?? 0);
+            _actInfoData = act?.ActInfoData ?? new();
+            OnScoreChanged.Raise();
+        }
+    }
 
-    public int EnemiesPoints => GameActConfig?.Act.ScorePointsEnemy ?? 0;
+    /// <summary>The score the act starts at, as the snapshot writes it.</summary>
+    public int FriendsPoints
+    {
+        get => _scorePointsFriend;
+        set
+        {
+            _scorePointsFriend = Math.Max(0, value);
+            OnScoreChanged.Raise();
+        }
+    }
 
-    public GameActInfoData RequestGameActInfoData() => GameActConfig?.Act.ActInfoData ?? new();
+    public int EnemiesPoints
+    {
+        get => _scorePointsEnemy;
+        set
+        {
+            _scorePointsEnemy = Math.Max(0, value);
+            OnScoreChanged.Raise();
+        }
+    }
+
+    /// <summary>The banner that the snapshot gives the act.</summary>
+    public GameActInfoData ActInfoData
+    {
+        get => _actInfoData;
+        set => _actInfoData = value;
+    }
+
+    public DummiesSnapshotTarget? RequestSerializingGameAct() => _gameActConfig;
+
+    public GameActInfoData RequestGameActInfoData() => _actInfoData;
 
     public void ShowWorldCoords() => OnCoordsNetShow.Raise();
     public void HideWorldCoords() => OnCoordsNetHide.Raise();
@@ -52,6 +96,12 @@ public sealed class DummiesControlPanelService(DummiesControlPanel controlPanel)
     public GameEvent OnSnapshotPositions { get; } = new();
 
     public DummiesSnapshotTarget? RequestSerializingGameAct() => controlPanel.RequestSerializingGameAct();
+
+    public GameActInfoData RequestGameActInfoData() => controlPanel.RequestGameActInfoData();
+
+    public int FriendsPoints => controlPanel.FriendsPoints;
+
+    public int EnemiesPoints => controlPanel.EnemiesPoints;
 
     public void Initialize()
     {
@@ -173,8 +223,10 @@ public sealed class DummiesControllerService(DummiesControlPanelService controlP
     }
 
     /// <summary>
-    /// Writes where the act's players now stand into the act, in memory and in its level file. Only the players that the act
-    /// names are written, and only those whose dummy was moved or turned; each keeps the rest of its line, such as its slot.
+    /// Writes the panel's score and banner and where the dummies now stand into the act, in memory and in its level file. The
+    /// act's players lists are replaced whole: a player of the act whose dummy moved or turned gets its new spot, and a dummy
+    /// moved off its start spot joins the act. Dummies left on their start spots stay out, so an act keeps the players it has
+    /// and never gains ones that nobody placed. A line that is written keeps the rest of what it said, such as its slot.
     /// </summary>
     public void SnapshotPositions()
     {
@@ -190,28 +242,77 @@ public sealed class DummiesControllerService(DummiesControlPanelService controlP
 
         var act = target.Act;
         var file = new ContentFileEdit(content, target.Path);
-        act.PlayersInitialDataFriends = Apply(act.PlayersInitialDataFriends, friends, file, target.ActIndex);
-        act.PlayersInitialDataEnemies = Apply(act.PlayersInitialDataEnemies, enemies, file, target.ActIndex);
+        WriteScore(act, file, target.ActIndex);
+        WriteBanner(act, file, target.ActIndex);
+        act.PlayersInitialDataFriends = Apply(act.PlayersInitialDataFriends, friends, DummiesContainer.StartFriendsPositions, file, target.ActIndex);
+        act.PlayersInitialDataEnemies = Apply(act.PlayersInitialDataEnemies, enemies, DummiesContainer.StartEnemyPositions, file, target.ActIndex);
         if (file.Save())
             Log.Info($"Snapshot written to {target.Path}, act {target.ActIndex}.");
     }
 
+    private void WriteScore(ModularGameActConfig act, ContentFileEdit file, int actIndex)
+    {
+        var (friend, enemy) = (controlPanelService.FriendsPoints, controlPanelService.EnemiesPoints);
+        if (friend == act.ScorePointsFriend && enemy == act.ScorePointsEnemy)
+            return;
+
+        (act.ScorePointsFriend, act.ScorePointsEnemy) = (friend, enemy);
+        file.SetJson(JsonSerializer.Serialize(new[] { friend, enemy }), "acts", actIndex, "score");
+    }
+
+    private void WriteBanner(ModularGameActConfig act, ContentFileEdit file, int actIndex)
+    {
+        var banner = controlPanelService.RequestGameActInfoData();
+        if (banner == act.ActInfoData)
+            return;
+
+        act.ActInfoData = banner;
+        var moment = new Dictionary<string, string>
+        {
+            ["name"] = banner.MomentName, ["year"] = banner.YearLabel, ["description"] = banner.MomentDescription, ["star"] = banner.SuperStarName,
+        };
+        file.SetJson(JsonSerializer.Serialize(moment), "acts", actIndex, "moment");
+    }
+
     private static List<ModularPlayerInitialData> Apply(List<ModularPlayerInitialData> players, List<ModularPlayerInitialData> dummies,
-        ContentFileEdit file, int actIndex) => players.ConvertAll(player =>
+        IReadOnlyList<Vector3> startSpots, ContentFileEdit file, int actIndex)
+    {
+        var written = players.ConvertAll(player =>
         {
             if (dummies.Find(dummy => dummy.ModularPlayerID == player.ModularPlayerID) is not { } dummy)
                 return player;
 
             var moved = Vector3.Distance(dummy.Position.Flat, player.Position.Flat) > Moved;
-            var turned = MathF.Abs(((dummy.Rotation.Y - player.Rotation.Y) % 360f + 540f) % 360f - 180f) > Turned;
+            var turned = MathF.Abs(Maths.AngleBetween(dummy.Rotation.Y, player.Rotation.Y)) > Turned;
             if (!moved && !turned)
                 return player;
 
-            var place = new object[] { "acts", actIndex, "players", player.ModularPlayerID.ToString() };
-            var line = file.Read(place) ?? "";
-            file.Set(Line(line, dummy, turned), place);
+            var place = Place(actIndex, player.ModularPlayerID);
+            file.Set(Line(file.Read(place) ?? "", dummy, turned), place);
             return player with { Position = dummy.Position with { Y = player.Position.Y }, Rotation = turned ? new(0, dummy.Rotation.Y, 0) : player.Rotation };
         });
+
+        for (var slot = 0; slot < dummies.Count && slot < startSpots.Count; slot++)
+        {
+            var dummy = dummies[slot];
+            var placed = Vector3.Distance(dummy.Position.Flat, startSpots[slot].Flat) > Moved || MathF.Abs(Maths.AngleBetween(dummy.Rotation.Y, 0f)) > Turned;
+            if (!placed || written.Exists(player => player.ModularPlayerID == dummy.ModularPlayerID))
+                continue;
+
+            // The dummy's look, unless one of the act's players already wears it.
+            var look = written.Exists(player => player.VisualsPresset == dummy.VisualsPresset)
+                ? Enumerable.Range(1, GameLevelConfig.TeamSize).Select(value => (SportPlayerCharcterType)value).First(free => !written.Exists(player => player.VisualsPresset == free))
+                : dummy.VisualsPresset;
+            var line = Line("", dummy, turned: true);
+            file.Set(look == (SportPlayerCharcterType)(((int)dummy.ModularPlayerID - 1) % GameLevelConfig.TeamSize + 1) ? line : $"{line}; slot {(int)look}",
+                Place(actIndex, dummy.ModularPlayerID));
+            written.Add(dummy with { VisualsPresset = look, Rotation = new(0, dummy.Rotation.Y, 0) });
+        }
+
+        return written;
+    }
+
+    private static object[] Place(int actIndex, ModularPlayerID id) => ["acts", actIndex, "players", id.ToString()];
 
     // "at x,z", a "face" point straight ahead when the dummy was turned, and whatever else the line said.
     private static string Line(string line, ModularPlayerInitialData dummy, bool turned)
