@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Chalkline.Window.Tests;
 
 public sealed class StartUpTests : IDisposable
@@ -44,6 +46,34 @@ public sealed class StartUpTests : IDisposable
     {
         using var desktop = new VirtualDesktop();
         AssertRefused(desktop, [], "OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+    }
+
+    [Fact]
+    public void ABrokenLevelIsNamedBeforeAnythingIsStored()
+    {
+        // A copy of the build beside a copy of the content, in which one level has lost a goal.
+        using var install = new TemporaryFolder();
+        CopyFolder(AppContext.BaseDirectory, install.PathOf("game"));
+        CopyFolder(ContentFolder.Locate().Root, install.PathOf("content"));
+        var level = install.PathOf("content/levels/career/level-5.json");
+        File.WriteAllText(level, Regex.Replace(File.ReadAllText(level), @"""goals"": \[.*\],", @"""goals"": [""win"", ""dunk""],"));
+
+        using var game = new GameProcess(install.PathOf("game"), null, ["--data-dir", _data.Path]);
+        var (exitCode, output, errors) = game.End();
+
+        Assert.Equal((1, ""), (exitCode, output));
+        Assert.Equal("chalkline: levels/career/level-5.json: goals: a level has exactly 3 goals", errors.TrimEnd('\n'));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_data.Path));
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     private void AssertRefused(VirtualDesktop? desktop, string[] arguments, string reason, params (string, string)[] environment)

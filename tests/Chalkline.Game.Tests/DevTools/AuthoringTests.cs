@@ -102,14 +102,14 @@ public class AuthoringTests
     public void APreviewArrangedAndSnapshotIsHowItsCardIsNextStaged()
     {
         using var folder = CopyOfContent();
-        const string path = "previews/level-3.json";
+        const string path = "previews/level-27.json";
         var before = File.ReadAllText(folder.PathOf(path));
         using (var game = new TestGame(new() { ContentPath = folder.Path }))
         {
             game.ExpectError("Fail snapshot preview: nothing is staged.");
             game.Game.Start(ToolScenes.Find(new("preview-authoring"), game.Content));
             game.Run(1f);
-            while (!game.Shows("level-3 "))
+            while (!game.Shows("level-27 "))
                 game.Tap(">");
 
             // Nothing is staged yet: the scenario is left as it is.

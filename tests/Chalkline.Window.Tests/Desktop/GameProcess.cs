@@ -13,8 +13,14 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="desktop">Null starts it with no display at all.</param>
     public GameProcess(VirtualDesktop? desktop, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+        : this(AppContext.BaseDirectory, desktop, arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Chalkline.Desktop.dll"), .. arguments])
+    }
+
+    /// <param name="folder">Where the build is; the game takes the first content folder it finds from there upwards.</param>
+    public GameProcess(string folder, VirtualDesktop? desktop, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "Chalkline.Desktop.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
