@@ -29,6 +29,13 @@ public sealed class RenderPass
             Items.Add(item with { Distance = Vector3.Distance(bounds.Center, Eye), Sequence = Items.Count });
     }
 
+    /// <summary>Adds a draw call to the shadow map alone.</summary>
+    public void AddShadowCaster(DrawItem item)
+    {
+        if (HasShadows && item.IndexCount > 0)
+            ShadowCasters.Add(item);
+    }
+
     internal void Begin(Camera camera, Lighting? lighting, QualityLevel quality)
     {
         (Camera, Lighting, Quality) = (camera, lighting ?? DefaultLighting, quality);

@@ -29,7 +29,32 @@ public sealed class SkinnedMeshCombinerTests
             Assert.Equal(0.5f, MathF.Abs(vertex.Position.Y - 4f), 1e-4f);
         });
 
+        Assert.Equal([false, false], views.Select(view => view.CastsShadow));
+
         hat.SetParent(model);
         Assert.Null(SkinnedMeshCombiner.Combine(skin, [hat, body]));
+    }
+
+    [Fact]
+    public void TheWholeCharacterCastsOneShadowAndCutOutPartsCastTheirOwn()
+    {
+        var model = new Node();
+        var skin = new Skin(model, [model.Add(new Node())]);
+        var body = model.Add(new Node());
+        var picture = new Texture(1, 1, () => new byte[4]);
+        body.Attach(new SkinnedMeshView(Shapes.Card, new() { Color = Red }, skin) { CastsShadow = true });
+        body.Attach(new SkinnedMeshView(Shapes.Card, new() { Gloss = 1 }, skin) { CastsShadow = true });
+        body.Attach(new SkinnedMeshView(Shapes.Card, new() { Rim = 1 }, skin));
+        body.Attach(new SkinnedMeshView(Shapes.Card, new() { Blend = Blend.Cutout, Texture = picture }, skin) { CastsShadow = true });
+
+        var views = SkinnedMeshCombiner.Combine(skin, [body])!;
+
+        Assert.Equal([true, false, false, true], views.Select(view => view.CastsShadow));
+        Assert.Equal(4, views[0].ShadowMesh!.TriangleCount);
+        Assert.Null(views[3].ShadowMesh);
+
+        var alone = SkinnedMeshCombiner.Combine(skin, [model.Add(new Node { Components = [new SkinnedMeshView(Shapes.Card, new(), skin) { CastsShadow = true }] })])!;
+        Assert.True(alone[0].CastsShadow);
+        Assert.Null(alone[0].ShadowMesh);
     }
 }

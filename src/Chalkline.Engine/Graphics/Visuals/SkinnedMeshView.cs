@@ -12,10 +12,15 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
 
     public Skin Skin { get; } = skin;
 
+    /// <summary>What it casts into the shadow map in place of its own mesh, such as a whole character in one draw call.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     protected internal override void Submit(RenderPass pass)
     {
         var bones = Skin.Pose(out var joints);
         var bounds = Bounds.Around(joints.Center, joints.Size + Vector3.Abs(Node.WorldScale) * 2f * Reach);
-        pass.Add(new(Mesh, Material, Matrix4x4.Identity) { Tint = Tint, Bones = bones }, bounds, CastsShadow);
+        pass.Add(new(Mesh, Material, Matrix4x4.Identity) { Tint = Tint, Bones = bones }, bounds, CastsShadow && ShadowMesh is null);
+        if (CastsShadow && ShadowMesh is not null)
+            pass.AddShadowCaster(new(ShadowMesh, Material, Matrix4x4.Identity) { Texture = null, Bones = bones });
     }
 }

@@ -24,10 +24,7 @@ public sealed class RuntimeModelVisualsBaker(Skin skin) : Component
 
         _combinedObject = Node.Add(new Node("CombinedSkinnedMesh") { Layer = Node.Layer });
         foreach (var view in combined)
-        {
-            view.CastsShadow = true;
             _bakedMaterials.Add(_combinedObject.Attach(view).Material);
-        }
 
         _sources.ForEach(source => source.Active = false);
     }
