@@ -61,6 +61,25 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(shadowed, under < open - 0.15f);
     }
 
+    [Theory]
+    [InlineData(QualityLevel.High, true)]
+    [InlineData(QualityLevel.Medium, true)]
+    [InlineData(QualityLevel.Low, false)]
+    public void EdgesAreSmoothAboveLowQuality(QualityLevel quality, bool smooth)
+    {
+        Display.Current.Quality = quality;
+        Put(Vector3.Zero, new MeshView(Shapes.Box(new(3, 3, 0.1f)), Flat)).Node.Rotation = Quaternion.Euler(0, 0, 20);
+
+        var picture = _game.TakePicture();
+
+        // Along rows across the tilted right edge, a hard edge steps from the background to the box in one pixel.
+        var edge = _camera.WorldToScreen(new(1.4f, 0, 0)).XY;
+        var (background, box) = (picture.At(edge + new Vector2(150, 0)).G, picture.At(edge - new Vector2(150, 0)).G);
+        var between = Enumerable.Range(-10, 20).SelectMany(row => Enumerable.Range(-40, 80).Select(column => picture.At(edge + new Vector2(column, row) * 2f).G))
+            .Count(value => (value - background) / (box - background) is > 0.15f and < 0.85f);
+        Assert.True(smooth ? between >= 10 : between == 0, $"{between} pixels lie between the box and the background.");
+    }
+
     [Fact]
     public void APictureReadBackFromACameraIsUprightAndUnmirrored()
     {

@@ -10,7 +10,7 @@ internal sealed partial class GlRenderer : IRenderer
 
     private readonly GL _gl;
     private readonly SurfaceShaders _shaders;
-    private readonly ShaderProgram _sky, _present;
+    private readonly ShaderProgram _sky, _present, _presentSmoothed;
     private readonly uint _noVertices;
     private readonly DeviceCache<IGeometry, GlGeometry> _geometry;
     private readonly DeviceCache<Instance[], GlInstances> _instances;
@@ -26,6 +26,7 @@ internal sealed partial class GlRenderer : IRenderer
         _shaders = new(gl);
         _sky = new(gl, "screen.vert", "sky.frag");
         _present = new(gl, "screen.vert", "present.frag");
+        _presentSmoothed = new(gl, "screen.vert", "present.frag", "SMOOTH");
         _noVertices = gl.GenVertexArray();
         _geometry = new(source => new(gl, source), (_, idle) => idle);
         _instances = new(source => new(gl, source), (_, idle) => idle);
@@ -79,7 +80,10 @@ internal sealed partial class GlRenderer : IRenderer
         var quality = passes[0].Quality;
         var effects = quality == QualityLevel.High && passes[0].Camera!.Effects is { Enabled: true } enabled ? enabled : null;
         var scale = Math.Clamp(Display.Current.RenderScale, 0.1f, 2f);
-        var surface = quality == QualityLevel.Low && scale == 1f ? null : WorldSurface(scale, quality == QualityLevel.Low ? 0 : SmoothSamples);
+        // Medium smooths its edges once the picture is drawn, at a fraction of the cost of High's four samples a pixel.
+        var smoothsAfter = quality == QualityLevel.Medium;
+        var samples = quality == QualityLevel.High ? SmoothSamples : 0;
+        var surface = quality == QualityLevel.Low && scale == 1f ? null : WorldSurface(scale, samples);
 
         for (var i = 0; i < passes.Count; i++)
             DrawWorld(passes[i], surface?.Target ?? Output);
@@ -89,8 +93,10 @@ internal sealed partial class GlRenderer : IRenderer
         surface.Resolve();
         Output.Bind(_gl);
         surface.Texture.Bind();
-        _present.Use();
-        _present.Set("vignetteAndSaturation", new Vector2(effects?.Vignette ?? 0f, effects?.Saturation ?? 1f));
+        var present = smoothsAfter ? _presentSmoothed : _present;
+        present.Use();
+        present.Set("vignetteAndSaturation", new Vector2(effects?.Vignette ?? 0f, effects?.Saturation ?? 1f));
+        present.Set("texel", new Vector2(1f / surface.Width, 1f / surface.Height));
         CoverViewport(behindTheWorld: false);
     }
 
