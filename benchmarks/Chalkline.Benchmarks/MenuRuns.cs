@@ -5,6 +5,8 @@ namespace Chalkline.Benchmarks;
 /// <summary>The way from the main menu into a match: the game's work while the curtain hides the screen.</summary>
 public static class SceneLoad
 {
+    /// <summary>Opens the match from the menu and plays its level to the win, drawing every frame.</summary>
+    /// <returns>The seconds of the game's own work while the curtain was down.</returns>
     public static double WorkBehindTheCurtain()
     {
         using var game = MainMenu.Open(new() { IsDrawn = true });
@@ -37,6 +39,7 @@ public static class SceneLoad
         }
 
         load.GetAwaiter().GetResult();
+        new LevelPlayer(game, level.LevelID).PlayOpenedMatch(Walkthrough.Load(level.LevelID).BestRun);
         return work;
     }
 }

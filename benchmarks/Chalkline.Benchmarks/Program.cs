@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Chalkline.Benchmarks;
 
 // Plays the game drawn offscreen at 540 × 960 and prints one `name: value` a line. Times are given as ratios to a frame
@@ -8,6 +9,17 @@ if (args is ["--allocations"])
     AllocationReport.Print();
     return;
 }
+
+// What the game itself needs is measured in a process that runs nothing else: its first way into a match, and its memory.
+if (args is ["--one-game"])
+{
+    var work = SceneLoad.WorkBehindTheCurtain();
+    Console.WriteLine(FormattableString.Invariant($"{work} {Process.GetCurrentProcess().PeakWorkingSet64}"));
+    return;
+}
+
+var (loadWork, peakMemory) = OneGame();
+Report("one game");
 
 // Only one game at a time can draw.
 var floor = Floor.Measure();
@@ -28,8 +40,7 @@ using (var match = new MatchRun())
 var high = frames[QualityLevel.High];
 var medium = frames[QualityLevel.Medium];
 
-var loadFrames = SceneLoad.WorkBehindTheCurtain() / medium.MedianFrame;
-Report("scene load");
+var loadFrames = loadWork / medium.MedianFrame;
 var mapGrowth = MapGrowth.Ratio();
 
 Console.Error.WriteLine(FormattableString.Invariant($"(the floor frame took {floor * 1000:0.###} ms)"));
@@ -42,7 +53,23 @@ Print("alloc.bytes_per_frame", high.AllocatedPerFrame);
 Print("draw_calls", high.MedianDrawCalls);
 Print("map.growth.ratio", mapGrowth);
 Print("scene_load.frames", loadFrames);
-Print("memory.peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+Print("memory.peak_mb", peakMemory / (1024.0 * 1024.0));
+
+// The menu opens a match through the scene loader, and its level is played to the win.
+static (double LoadWork, long PeakMemory) OneGame()
+{
+    var self = Environment.ProcessPath!;
+    var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
+    if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+        start.ArgumentList.Add(typeof(SceneLoad).Assembly.Location);
+    start.ArgumentList.Add("--one-game");
+    using var game = Process.Start(start)!;
+    var output = game.StandardOutput.ReadToEnd().Split(' ');
+    game.WaitForExit();
+    return game.ExitCode == 0
+        ? (double.Parse(output[0], CultureInfo.InvariantCulture), long.Parse(output[1], CultureInfo.InvariantCulture))
+        : throw new InvalidOperationException($"The game on its own ended with exit code {game.ExitCode}.");
+}
 
 static void Report(string what) => Console.Error.WriteLine($"({what} measured)");
 
