@@ -45,15 +45,17 @@ public static class SeasonLooks
 
     private static SeasonLook Make(SceneryType scenery) => scenery switch
     {
-        SceneryType.Beach => new(Ground(scenery), Paint(0x4FBBFF), Paint(0xFF6F61), Photos(0x35B8E8, 0xFF7A14, 0xF2A541),
+        SceneryType.Beach => new(Ground(scenery), Paint(0x4FBBFF), Banner(0xFF6F61), Photos(0x35B8E8, 0xFF7A14, 0xF2A541),
             new(DioramaMeshes.FoamHand, Paint(0xFF6F61)), DioramaMeshes.Beach),
-        SceneryType.Snow => new(Ground(scenery), Paint(0xF0393F), Paint(0x2B4699), Photos(0x2B4699, 0xF0393F, 0x8C7CF0),
+        SceneryType.Snow => new(Ground(scenery), Paint(0xF0393F), Banner(0x2B4699), Photos(0x2B4699, 0xF0393F, 0x8C7CF0),
             new(DioramaMeshes.Mitten, Paint(0xF0393F)), DioramaMeshes.Snow),
-        SceneryType.Gala => new(Ground(scenery), Paint(0xFFCE2E), Paint(0xFFCE2E), Photos(0x6A2C8A, 0xFFCE2E, 0xC22035),
+        SceneryType.Gala => new(Ground(scenery), Paint(0xFFCE2E), Banner(0xFFCE2E), Photos(0x6A2C8A, 0xFFCE2E, 0xC22035),
             new(DioramaMeshes.FoamHand, Paint(0xFFCE2E)), DioramaMeshes.Gala),
-        _ => new(Ground(scenery), Paint(0xFF7A14), Paint(0x1F7CF0), Photos(0xF0393F, 0x1F7CF0, 0x3CC736),
+        _ => new(Ground(scenery), Paint(0xFF7A14), Banner(0x1F7CF0), Photos(0xF0393F, 0x1F7CF0, 0x3CC736),
             new(DioramaMeshes.FoamHand, Paint(0xFFCE2E)), DioramaMeshes.Street),
     };
+
+    private static Material Banner(int color) => PedestalMeshes.Solid with { Texture = SceneryPictures.Banner(color) };
 
     private static readonly int[] Skins = [0x8D5A3B, 0xE9B48F, 0x5C3A26];
 

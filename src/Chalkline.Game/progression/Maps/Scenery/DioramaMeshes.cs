@@ -24,6 +24,9 @@ public static class DioramaMeshes
     /// <summary>The ground of the blocks that open and close a map.</summary>
     public static Mesh Court { get; } = BuildCourt();
 
+    /// <summary>The boards of the court where a map begins, laid over its painted wood.</summary>
+    public static Mesh CourtFloor { get; } = new MeshBuilder().Place(Shapes.Tile, Color.White, new(0f, 0.062f, 21.5f), scale: new Vector3(12f, 1f, 15f)).Build();
+
     /// <summary>Two posts that end behind the plate, which is interface.</summary>
     public static Mesh PlatePosts { get; } = new MeshBuilder()
         .Prop(Shapes.Cylinder(0.12f, 1.8f, 8), Steel, new(-2.2f, 0.9f, 0f))

@@ -22,10 +22,38 @@ public static class SceneryPictures
         _ => Asphalt,
     }, repeats: true);
 
+    /// <summary>The boards of the court where a map begins: two metres of planks, their joints staggered.</summary>
+    public static Texture Parquet { get; } = Texture.FromColors(GroundPixels, GroundPixels, Planks, repeats: true);
+
+    /// <summary>The repeats across that court, which is 12 by 15 metres.</summary>
+    public static Rect ParquetUv { get; } = new(0f, 0f, 6f, 7.5f);
+
+    /// <summary>A season's banner: its colour, a white star and a gold hem.</summary>
+    public static Texture Banner(int color) => Texture.FromSvg(96, 64, () => $"""
+        <svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 96 64'>
+          <rect width='96' height='64' fill='{Hex(color)}'/>
+          <rect y='50' width='96' height='8' fill='#ffce2e'/>
+          <rect y='6' width='96' height='3' fill='#fff' opacity='0.7'/>
+          <path d='M48 13 l6 12 l13 2 l-10 9 l3 13 l-12 -7 l-12 7 l3 -13 l-10 -9 l13 -2z' fill='#fff'/>
+        </svg>
+        """);
+
     /// <summary>A photo on a board: a player in a famous pose before a crowd in the landscape's colours.</summary>
     /// <param name="pose">0 holds the ball up, 1 roars with both fists, 2 lifts a trophy.</param>
     public static Texture Photo(int pose, int backdrop, int jersey, int skin) =>
         Texture.FromSvg(192, 128, () => PhotoSvg(pose, Hex(backdrop), Hex(jersey), Hex(skin)));
+
+    // Eight planks across a repeat, each of its own shade, with a fine grain along it and a dark joint at its ends.
+    private static Color Planks(Vector2 uv)
+    {
+        const int across = 8;
+        var plank = (int)(uv.X * across);
+        var along = Fract(uv.Y + Hash(plank, 0, 12) * 0.5f) * 2f;
+        var seam = Fract(uv.X * across) < 0.04f || Fract(along) < 0.015f;
+        var shade = 0.9f + Hash(plank, (int)along, 13) * 0.14f + MathF.Sin(uv.Y * 90f + plank * 7f) * 0.015f + Noise(uv, 32, 14) * 0.04f;
+        var v = seam ? shade * 0.8f : shade;
+        return new(0.86f * v, 0.6f * v, 0.36f * v);
+    }
 
     // Dark grit in grey, with lighter stones and a few patches where the road was mended.
     private static Color Asphalt(Vector2 uv)

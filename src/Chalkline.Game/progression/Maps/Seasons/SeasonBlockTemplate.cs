@@ -20,6 +20,8 @@ public static class SeasonBlockTemplate
         Texture = Texture.FromColors(32, 8, uv => Color.White with { A = uv.X < 0.55f ? 1f : 0f }, repeats: true),
     };
 
+    private static readonly Material Parquet = PedestalMeshes.Solid with { Texture = SceneryPictures.Parquet, Uv = SceneryPictures.ParquetUv };
+
     private static readonly Material Marker = PedestalMeshes.Glow with { Color = Palette.Ink.WithAlpha(0.3f) };
 
     private static readonly UniqueSeasonVisualsConfig AuthoredLook = new(SceneryType.Street);
@@ -44,7 +46,11 @@ public static class SeasonBlockTemplate
         ball.Node.LocalPosition = new(-3.2f, 0f, 25.5f);
         var node = new Node("Start")
         {
-            Components = [new MeshView(DioramaMeshes.Court, PedestalMeshes.Solid), new MeshView(DioramaMeshes.Start, PedestalMeshes.Solid)],
+            Components =
+            [
+                new MeshView(DioramaMeshes.Court, PedestalMeshes.Solid), new MeshView(DioramaMeshes.CourtFloor, Parquet),
+                new MeshView(DioramaMeshes.Start, PedestalMeshes.Solid),
+            ],
             Children = [ball.Node],
         };
         return node.Attach(new SeasonTerminatorWidget());
@@ -182,7 +188,7 @@ public static class SeasonBlockTemplate
     private static Node Plate(out TextScroller scroller)
     {
         // One name, slow enough to be read as it passes; it starts in the middle, whole.
-        const float width = 560f, height = 120f, speed = 36f, itemWidth = 250f;
+        const float width = 560f, height = 120f, speed = 30f, itemWidth = 250f;
         var label = new Label("", TextStyles.Number) { Place = Place.Centered(itemWidth, 90f) };
         // As wide as the label, so that the lock runs along with its word.
         var lockImage = new Element { Place = Place.Centered(itemWidth, 90f), Children = [new Icon(Icons.Lock, 52f) { Offset = new(-112f, 0f) }] };
