@@ -20,6 +20,21 @@ public static class SeasonBlockTemplate
         Texture = Texture.FromColors(32, 8, uv => Color.White with { A = uv.X < 0.55f ? 1f : 0f }, repeats: true),
     };
 
+    /// <summary>What flies off a decoration when it is pressed.</summary>
+    private static readonly ParticleStyle Sparkle = new()
+    {
+        Burst = 16,
+        Lifetime = 0.7f,
+        Area = new(0.8f, 0.6f, 0.8f),
+        Velocity = new(0f, 2.2f, 0f),
+        Scatter = 2.6f,
+        Gravity = new(0f, -3f, 0f),
+        Drag = 1.5f,
+        StartSize = 0.45f,
+        EndSize = 0.1f,
+        Colors = [Palette.Gold, Color.White, Palette.Gold.Lighter(0.3f)],
+    };
+
     private static readonly Material Parquet = PedestalMeshes.Solid with { Texture = SceneryPictures.Parquet, Uv = SceneryPictures.ParquetUv };
 
     private static readonly Material Marker = PedestalMeshes.Glow with { Color = Palette.Ink.WithAlpha(0.3f) };
@@ -115,7 +130,7 @@ public static class SeasonBlockTemplate
             Layer = GameLayers.MapObjects,
             Components = [shoe, new BoxCollider { Size = new(1.3f, 1.4f, 2.6f), Center = new(0f, 0.7f, 0f) }],
         });
-        shoeNode.Attach(new InterractibleBouncer(sounds) { BounceType = BounceType.UpBottom });
+        shoeNode.Attach(new InterractibleBouncer(sounds) { BounceType = BounceType.UpBottom, InterractionParticles = Sparkles(shoeNode, 1.2f) });
 
         var slots = Slots();
         foreach (var slot in slots)
@@ -181,8 +196,11 @@ public static class SeasonBlockTemplate
             Scale = 1.1f / CourtMeasures.BallRadius,
             Components = [new MeshView(BallModel.Mesh, BallModel.DefaultMaterial)],
         });
-        return node.Attach(new InterractibleBouncer(sounds));
+        return node.Attach(new InterractibleBouncer(sounds) { InterractionParticles = Sparkles(node, 1.6f) });
     }
+
+    private static ParticleEmitter Sparkles(Node over, float height) =>
+        over.Add(new Node("Sparkles") { LocalPosition = new(0f, height, 0f) }).Attach(new ParticleEmitter(Sparkle));
 
     /// <summary>A name plate on two posts; its name runs across it and is cut at its edges.</summary>
     private static Node Plate(out TextScroller scroller)
