@@ -8,6 +8,7 @@ public static class CountrySelectionPanelTemplate
     private const float CellHeight = 176f;
     private const float FlagWidth = 150f;
     private const float FlagHeight = 100f;
+    private const float FlagRise = 30f;
 
     public static CountrySelectionPanel Build(ButtonMaker buttons, CountryConfigProvider countries)
     {
@@ -39,14 +40,15 @@ public static class CountrySelectionPanelTemplate
 
     private static CounrySelectionWidget BuildEntry(ButtonMaker buttons)
     {
-        var flag = new Image { Place = Place.Centered(FlagWidth, FlagHeight, y: 22f), KeepsAspect = true };
-        var name = new Label("", TextStyles.Tag) { Place = Place.Across(Anchor.Bottom, 44f, y: Gap.Small + 22f) };
+        // The code stands under its flag, not across it.
+        var flag = new Image { Place = Place.Centered(FlagWidth, FlagHeight, y: FlagRise), KeepsAspect = true };
+        var name = new Label("", TextStyles.Tag) { Place = Place.Across(Anchor.Bottom, 44f, y: Gap.Small) };
         var outline = new Image(Sprites.Rounded(Sizes.Radius + Sizes.Outline, outline: 8f)) { Place = Place.Inset(-4f), Color = Palette.Gold };
         var mark = new Icon(Icons.Check, 64f) { Place = Place.At(Anchor.TopRight, 64f, 64f, x: 14f, y: 14f) };
         var card = new Card
         {
             Name = "Country",
-            Content = [new Image(Sprites.Rounded(6f)) { Place = Place.Centered(FlagWidth + 8f, FlagHeight + 8f, y: 22f), Color = Palette.Ink }, flag, name],
+            Content = [new Image(Sprites.Rounded(6f)) { Place = Place.Centered(FlagWidth + 8f, FlagHeight + 8f, y: FlagRise), Color = Palette.Ink }, flag, name],
         };
         card.Add(outline);
         card.Add(mark);
