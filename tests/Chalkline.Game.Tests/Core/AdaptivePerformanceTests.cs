@@ -54,6 +54,26 @@ public class AdaptivePerformanceTests
         Assert.True(game.Shows("MANUAL"));
     }
 
+    [Fact]
+    public void The_switch_stops_and_resumes_the_stepping_and_the_preset_in_force_is_not_applied_again()
+    {
+        using var game = Start(new() { FrameRate = 20 });
+        var service = (AdaptivePerformanceService)game.Get<IAdaptivePerformanceService>();
+        Assert.True(service.AutoQualityEnabled);
+
+        service.OnAutoQualitySettingsChanged(false);
+        game.Run(2 * FirstWindow);
+        Assert.Equal((QualityLevel.High, false), (Display.Current.Quality, service.AutoQualityEnabled));
+
+        Display.Current.RenderScale = 0.5f;
+        service.OnQualityLevelSettingsChanged((int)QualityLevel.High);
+        Assert.Equal(0.5f, Display.Current.RenderScale);
+
+        service.OnAutoQualitySettingsChanged(true);
+        game.Run(FirstWindow);
+        Assert.Equal((QualityLevel.Medium, true), (Display.Current.Quality, service.AutoQualityEnabled));
+    }
+
     private static TestGame Start(TestOptions options)
     {
         var game = new TestGame(options);

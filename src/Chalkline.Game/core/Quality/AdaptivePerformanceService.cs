@@ -15,6 +15,7 @@ public sealed class AdaptivePerformanceService(
     private readonly PresetSettings[] _settings = [config.HighQualityPreset, config.MediumQualityPreset, config.LowQualityPreset];
     private bool _isRecorded = true;
     private bool _displayControlPanelStatus;
+    private bool _autoQualityEnabled;
     private int _curCheckFPSIndex;
     private float? _windowTimeLeft;
     private double _recordFPS;
@@ -46,8 +47,10 @@ public sealed class AdaptivePerformanceService(
             source.Add(listener);
         controlPanel.Initialize();
         controlPanel.ResetDisplay();
-        OnQualityLevelSettingsChanged(Record.QualitySettings);
-        OnAutoQualitySettingsChanged(Record.AutoQualitySettings);
+        Apply(Nearest(Record.QualitySettings));
+        _autoQualityEnabled = Record.AutoQualitySettings;
+        if (_autoQualityEnabled)
+            EnableAutoSettings();
     }
 
     public void UpdateControlPanelStatus() => controlPanel.UpdateDisplayStatus(_displayControlPanelStatus = !_displayControlPanelStatus);
@@ -79,17 +82,30 @@ public sealed class AdaptivePerformanceService(
         DisableAutoSettings();
     }
 
+    /// <summary>Whether the automatic step down is switched on.</summary>
+    public bool AutoQualityEnabled => _autoQualityEnabled;
+
+    /// <summary>
+    /// Starts the automatic step down when it is switched on and was off, and stops it when it is switched off and was on. The
+    /// switch then holds what it was set to, so that it always says whether the stepping runs.
+    /// </summary>
     public void OnAutoQualitySettingsChanged(bool autoQualitySettingsEnabled)
     {
-        if (!autoQualitySettingsEnabled)
-            DisableAutoSettings();
-        else if (_windowTimeLeft is null)
+        if (autoQualitySettingsEnabled && !_autoQualityEnabled)
             EnableAutoSettings();
+        else if (!autoQualitySettingsEnabled && _autoQualityEnabled)
+            DisableAutoSettings();
+
+        _autoQualityEnabled = autoQualitySettingsEnabled;
     }
 
-    /// <summary>Applies the preset nearest to a quality level; of two equally near, the higher.</summary>
-    public void OnQualityLevelSettingsChanged(int qualityLevel) =>
-        Apply(_settings.MinBy(preset => Math.Abs((long)preset.QualityLevel - qualityLevel))!);
+    /// <summary>Applies the preset nearest to a quality level, unless it is the one in force.</summary>
+    public void OnQualityLevelSettingsChanged(int qualityLevel)
+    {
+        var nearest = Nearest(qualityLevel);
+        if (nearest.QualityLevel != CurGraphicPreset.QualityLevel)
+            Apply(nearest);
+    }
 
     protected override void OnUpdate()
     {
@@ -117,6 +133,9 @@ public sealed class AdaptivePerformanceService(
         foreach (var (source, listener) in Connections)
             source.Remove(listener);
     }
+
+    // Of two presets equally near, the higher.
+    private PresetSettings Nearest(int qualityLevel) => _settings.MinBy(preset => Math.Abs((long)preset.QualityLevel - qualityLevel))!;
 
     private void StartWindow()
     {
