@@ -60,6 +60,26 @@ public class AudioServiceTests
         Assert.Equal(0.1f * game.Get<MusicConfig>().GetMusicByType(MusicType.MainMenuMusic)!.VolumeMultiplier, left.Volume, 1e-5f);
     }
 
+    [Fact]
+    public void A_cross_fade_runs_on_game_time_and_holds_while_the_clock_stands()
+    {
+        using var game = new FeedbackServices();
+        var music = game.Get<MusicService>();
+        Time.Scale = 2f;
+        music.PlayMusic(MusicType.GameSceneMusic);
+        game.Run(0.3f);
+        Assert.Single(game.Playing);
+
+        music.PlayMusic(MusicType.MainMenuMusic);
+        Time.Scale = 0f;
+        game.Run(1f);
+        Assert.Equal(2, game.Playing.Count());
+
+        Time.Scale = 2f;
+        game.Run(0.3f);
+        Assert.Equal("music/menu", Assert.Single(game.Playing).Clip!.Name);
+    }
+
     [Theory]
     [InlineData(7f, 1f)]
     [InlineData(-1f, 0f)]

@@ -51,9 +51,9 @@ public sealed partial class AudioService
             _inactiveFade = Fade(_inactiveMusicSource, MusicVolume).OnComplete(SwapMusicSources);
     }
 
-    // In real time, as the music itself is: the slider must answer while the game clock is paused.
+    // On game time, like every other tween: the fades speed up, slow down and stop with the game clock.
     private Tween Fade(AudioSource source, float to) =>
-        Tween.Value(Node, source.Volume, to, MUSIC_FADE_DURATION, volume => source.Volume = volume).InRealTime();
+        Tween.Value(Node, source.Volume, to, MUSIC_FADE_DURATION, volume => source.Volume = volume);
 
     private void SwapMusicSources()
     {
