@@ -7,7 +7,8 @@ public sealed class TorvekInitializer(TorvekConfigObject torvekConfigObject, Sce
     private const int GameBootScene = 1;
     private const float HandOverDelay = 0.25f;
 
-    // A parent is created before its children, so the adapters find the configuration in place.
+    // A parent is created before its children, so the adapters find the configuration in place. The frame rate is all there
+    // is to set: the window paces its frames to it, and presents each in step with the display so that none tears.
     protected override void OnCreated()
     {
         Time.TargetFrameRate = TargetFrameRate;
