@@ -94,7 +94,8 @@ public sealed class TutorialShowCelebritiesMomentsPanel(MainMenuWorldCameraWidge
         }
 
         HasTarget = true;
-        CutOut(_targetButton.WidgetBoundsRect.ScreenRect);
+        UnmaskRect.MatchRectTransformOnScreen(_targetButton.WidgetBoundsRect);
+        CutOut(UnmaskRect.ScreenRect);
         ResetWidgets();
         _targetButton.DeactivateAttentionPin();
         _targetButton.OnMenuButtonClick.Add(Finish);
