@@ -30,9 +30,12 @@ public abstract class SeasonsSaveDataProvider<TSeason> where TSeason : class, IS
         if (Seasons is [.., var last])
             return IsSeasonFinished(last);
 
-        CustomLogger.LogMessage(LogMessageType.Error, $"No last {ProgressionName} season save data available. Aborted!");
+        CustomLogger.LogMessage(LogMessageType.Error, NoLastSeasonMessage);
         return false;
     }
+
+    /// <summary>What is logged when the last season is asked for and none is stored.</summary>
+    protected virtual string NoLastSeasonMessage => $"No last {ProgressionName} season save data available. Aborted!";
 
     /// <summary>What diagnostics call this progression, in lower case.</summary>
     public abstract string ProgressionName { get; }

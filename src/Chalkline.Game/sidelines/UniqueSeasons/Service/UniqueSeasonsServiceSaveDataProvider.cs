@@ -5,6 +5,8 @@ public sealed class UniqueSeasonsServiceSaveDataProvider(ISaveLoadSystem saveLoa
 
     public override string ProgressionName => "unique";
 
+    protected override string NoLastSeasonMessage => "ERROR! No last season save data available. Aborted!";
+
     public override void Load() => Seasons = saveLoadSystem.Require<UniqueSeasonsServiceSaveData>(Id).SeasonsSaveData;
 
     public override void Save()
