@@ -15,6 +15,7 @@ public static class ToolScenes
         ["unique-seasons"] = _ => new UniqueSeasonsSceneInstaller(),
         ["unique-seasons-map"] = _ => new UniqueSeasonsMapSceneInstaller(),
         ["avatar-customisation"] = _ => new AvatarCustomizationSceneInstaller(),
+        ["template-game"] = _ => new Zorvane.Infrastructure.GameScene.TemplateGameToolSceneInstaller(),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

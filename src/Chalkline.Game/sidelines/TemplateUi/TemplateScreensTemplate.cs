@@ -2,11 +2,13 @@ using NewUI;
 using Zorvane.Infrastructure.StateMachine.Game;
 using Zorvane.Modules.Core.AssetProvider;
 using Zorvane.Modules.Levels;
+using Zorvane.UI.SettingsUI;
 
 namespace Zorvane.UI;
 
 /// <summary>The starter kit's screens, laid out in the game's theme: start, heads-up display, win, lose and a result window.</summary>
-public sealed record TemplateScreens(StartUI Start, Hud Hud, WinUI Win, LoseUI Lose, ResultWindow Result, Canvas Canvas, Canvas ResultCanvas);
+public sealed record TemplateScreens(
+    StartUI Start, Hud Hud, SettingsUiService Settings, WinUI Win, LoseUI Lose, ResultWindow Result, Canvas Canvas, Canvas ResultCanvas);
 
 /// <summary>Lays out the starter kit's screens. A scene that holds them adds both canvases to itself.</summary>
 public static class TemplateScreensTemplate
@@ -25,12 +27,21 @@ public static class TemplateScreensTemplate
         var level = new Label("", TextStyles.Heading) { Place = Place.Across(Anchor.Top, 100f, -130f) };
         level.Attach(new LevelPanel(levels) { Text = level });
         var restart = new IconButton(buttons, Icons.Home, Tone.Plain) { Place = Place.At(Anchor.TopLeft, Sizes.IconButton, Sizes.IconButton, Gap.Margin, -Gap.Margin) };
-        var hudRoot = Screen("Hud", level, restart);
+        var gear = new IconButton(buttons, Icons.Gear, Tone.Plain) { Name = "Settings", Place = Place.At(Anchor.TopRight, Sizes.IconButton, Sizes.IconButton, -Gap.Margin, -Gap.Margin) };
+        var settings = SettingsScreen(buttons);
+        var hudRoot = Screen("Hud", level, restart, gear);
         var hud = hudRoot.Attach(new Hud
         {
             CanvasGroup = hudRoot,
-            Buttons = [restart.Attach(new RestartButton(levels) { Button = restart.Button })],
+            Buttons =
+            [
+                restart.Attach(new RestartButton(levels) { Button = restart.Button }),
+                gear.Attach(new SettingsButton(settings) { Button = gear.Button }),
+            ],
         });
+
+        // Play fades the start screen out and the heads-up display in.
+        play.Button.AddListener(() => hud.Show());
 
         var stars = Enumerable.Range(0, 3).Select(_ => new global::Star(180f) { IsEarned = true }).ToList();
         var rays = new Sunburst(900f) { Place = Place.Centered(900f, 900f, y: 260f) };
@@ -78,9 +89,26 @@ public static class TemplateScreensTemplate
         var resources = assets.Load<GameResourcesConfig>(AssetPath.GAME_RESOURCES_CONFIG) ?? new([]);
         var result = resultWindow.Attach(new ResultWindow { RewardHolder = holder, ResourceRewardPanel = RewardPanel, Resources = resources });
 
-        foreach (var screen in (Element[])[startRoot, hudRoot, winRoot, loseRoot])
+        foreach (var screen in (Element[])[startRoot, hudRoot, (Element)settings.Node, winRoot, loseRoot])
             canvas.Add(screen);
-        return new(start, hud, win, lose, result, canvas, resultWindow);
+        return new(start, hud, settings, win, lose, result, canvas, resultWindow);
+    }
+
+    // The kit's settings screen sets nothing: a window with its title and a button that closes it.
+    private static SettingsUiService SettingsScreen(ButtonMaker buttons)
+    {
+        var shade = new Image { Place = Place.Fill, Color = Palette.Shade };
+        var close = new IconButton(buttons, Icons.Close, Tone.Danger) { Name = "Close", Place = Place.At(Anchor.TopRight, 112f, 116f, x: Gap.Margin, y: Gap.Large) };
+        var window = new Card
+        {
+            Place = Place.Centered(Sizes.WindowWidth, 360f),
+            Content = [new Label("SETTINGS", TextStyles.Heading) { Place = Place.Across(Anchor.Top, 100f, -60f) }, close],
+        };
+        var root = Screen("Settings", shade, window);
+        (root.Active, root.Alpha) = (false, 0f);
+        var settings = root.Attach(new SettingsUiService { CanvasGroup = root });
+        close.Attach(new CloseButton { Button = close.Button, CloseUI = settings });
+        return settings;
     }
 
     private static ResourceRewardPanel RewardPanel()
