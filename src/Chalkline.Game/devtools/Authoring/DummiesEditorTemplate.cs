@@ -179,15 +179,28 @@ public sealed class DummyDragSurface(DummiesContainer container, Action<PlayerDu
     private Vector3? Floor(Vector2 point) => container.EditorCamera.ScreenToRay(point).MeetPlane(Vector3.Zero, Vector3.Up)?.Flat;
 }
 
-/// <summary>The dummy editor, in the level runner.</summary>
-public sealed class DummiesEditorInstaller : Module
+/// <summary>The dummies, their grid and the editor's camera, and the service that shows, hides and places them.</summary>
+public sealed class DummiesContainerServiceInstaller : Module
 {
     protected override void Load(ContainerBuilder builder)
     {
         builder.RegisterObject<DummiesContainer>(DummiesEditorTemplate.BuildContainer);
+        builder.RegisterService<DummiesContainerService>();
+    }
+}
+
+/// <summary>The dummy editor's panel, and the service that passes its buttons on.</summary>
+public sealed class DummiesControlPanelServiceInstaller : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
         builder.RegisterObject<DummiesControlPanel>(DummiesEditorTemplate.BuildPanel);
         builder.RegisterService<DummiesControlPanelService>();
-        builder.RegisterService<DummiesContainerService>();
-        builder.RegisterService<DummiesControllerService>();
     }
+}
+
+/// <summary>The service that connects the dummy editor's panel to its dummies and writes the snapshot.</summary>
+public sealed class DummiesControllerServiceInstaller : Module
+{
+    protected override void Load(ContainerBuilder builder) => builder.RegisterService<DummiesControllerService>();
 }

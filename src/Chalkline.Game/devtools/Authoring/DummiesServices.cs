@@ -7,6 +7,9 @@ public sealed record DummiesSnapshotTarget(GameLevelConfig Level, int ActIndex, 
     public ModularGameActConfig Act => Level.GameActs[ActIndex];
 }
 
+/// <summary>Where the dummies stand, one record per dummy of each side.</summary>
+public sealed record DummiesPositionsTransitionData(List<ModularPlayerInitialData> FriendsPositions, List<ModularPlayerInitialData> EnemiesPositions);
+
 /// <summary>The dummy editor's buttons, and the act that its snapshot is written into.</summary>
 public sealed class DummiesControlPanel : Component
 {
@@ -125,9 +128,7 @@ public sealed class DummiesContainerService(DummiesContainer dummiesContainer, W
     public void Initialize()
     {
         dummiesContainer.InitializePlayerDummies();
-        UpdateWorldCoordsNetStatus(false);
-        UpdatePlayersActiveStatus(false);
-        ResetPlayers();
+        TurnOffAllContainers();
     }
 
     public void ShowCoordsNet() => UpdateWorldCoordsNetStatus(true);
@@ -174,10 +175,18 @@ public sealed class DummiesContainerService(DummiesContainer dummiesContainer, W
         }
     }
 
-    public List<ModularPlayerInitialData> RequestPositions(SportPlayerTeamType team) =>
-        [.. (team == SportPlayerTeamType.Friend ? dummiesContainer.FriendDummies : dummiesContainer.EnemyDummies).Select(Record)];
+    public DummiesPositionsTransitionData RequestPositions() =>
+        new([.. dummiesContainer.FriendDummies.Select(Record)], [.. dummiesContainer.EnemyDummies.Select(Record)]);
 
     public PlayerDummyWidget? Dummy(ModularPlayerID id) => dummiesContainer.AllDummies.FirstOrDefault(dummy => dummy.RequestModularPlayerID() == id);
+
+    // The arena is the match's own world, which the level runner builds; only the editor's own groups go.
+    private void TurnOffAllContainers()
+    {
+        UpdateWorldCoordsNetStatus(false);
+        UpdatePlayersActiveStatus(false);
+        ResetPlayers();
+    }
 
     private static ModularPlayerInitialData Record(PlayerDummyWidget dummy) =>
         new(dummy.RequestModularPlayerID(), dummy.RequestCharacterType(), dummy.RequestPosition(), dummy.Node.Angles);
@@ -236,8 +245,7 @@ public sealed class DummiesControllerService(DummiesControlPanelService controlP
             return;
         }
 
-        var friends = containerService.RequestPositions(SportPlayerTeamType.Friend);
-        var enemies = containerService.RequestPositions(SportPlayerTeamType.Enemy);
+        var (friends, enemies) = containerService.RequestPositions();
         friends.Concat(enemies).ToList().ForEach(record => record.DisplayInfo());
 
         var act = target.Act;

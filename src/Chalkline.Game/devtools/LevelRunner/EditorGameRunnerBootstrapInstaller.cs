@@ -14,7 +14,9 @@ public sealed class EditorGameRunnerBootstrapInstaller(EditorGameLevelData? star
 
         builder.RegisterModule<EditorSceneControlServiceInstaller>();
         builder.RegisterModule<CutscenePreviewControlPanelInstaller>();
-        builder.RegisterModule<DummiesEditorInstaller>();
+        builder.RegisterModule<DummiesContainerServiceInstaller>();
+        builder.RegisterModule<DummiesControlPanelServiceInstaller>();
+        builder.RegisterModule<DummiesControllerServiceInstaller>();
         builder.RegisterService<EditorAsyncServicesLoader>();
         builder.RegisterInstance(new EditorGameRunnerBootstrapController.Start(startWith));
         builder.RegisterEntryPoint<EditorGameRunnerBootstrapController>();

@@ -29,13 +29,23 @@ public sealed class AdaptivePerformanceControlPanel : Component
 
     public void Initialize()
     {
-        ButtonPresetLow.Clicked.Add(OnForceSetPresetLow.Raise);
-        ButtonPresetMedium.Clicked.Add(OnForceSetPresetMedium.Raise);
-        ButtonPresetHigh.Clicked.Add(OnForceSetPresetHigh.Raise);
-        StartRecording.Clicked.Add(OnForceRecordingStart.Raise);
-        StopRecording.Clicked.Add(OnForceRecordingStop.Raise);
+        ButtonPresetLow.Clicked.Add(LaunchPresetLow);
+        ButtonPresetMedium.Clicked.Add(LaunchPresetMedium);
+        ButtonPresetHigh.Clicked.Add(LaunchPresetHigh);
+        StartRecording.Clicked.Add(ForceRecordingStart);
+        StopRecording.Clicked.Add(ForceRecordingStop);
         UpdateDisplayStatus(false);
     }
+
+    public void LaunchPresetLow() => OnForceSetPresetLow.Raise();
+
+    public void LaunchPresetMedium() => OnForceSetPresetMedium.Raise();
+
+    public void LaunchPresetHigh() => OnForceSetPresetHigh.Raise();
+
+    public void ForceRecordingStart() => OnForceRecordingStart.Raise();
+
+    public void ForceRecordingStop() => OnForceRecordingStop.Raise();
 
     public void UpdateDisplayStatus(bool status) => PanelContainer.Active = status;
 
