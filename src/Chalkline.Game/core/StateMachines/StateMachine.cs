@@ -3,9 +3,12 @@ namespace Zorvane.Infrastructure.StateMachine;
 /// <summary>States kept by their type. Entering one exits the current one, even when they are the same.</summary>
 public abstract class StateMachine
 {
-    public IExitableState? CurrentState { get; private set; }
+    private Dictionary<Type, IExitableState> _states = [];
+    private IExitableState? _currentState;
 
-    protected Dictionary<Type, IExitableState> States { get; set; } = [];
+    public IExitableState? CurrentState => _currentState;
+
+    protected Dictionary<Type, IExitableState> States { get => _states; set => _states = value; }
 
     public virtual void Initialize() { }
 
@@ -15,11 +18,11 @@ public abstract class StateMachine
 
     private TState ChangeState<TState>() where TState : class, IExitableState
     {
-        CurrentState?.Exit();
+        _currentState?.Exit();
         var state = GetState<TState>();
-        CurrentState = state;
+        _currentState = state;
         return state;
     }
 
-    private TState GetState<TState>() where TState : class, IExitableState => (TState)States[typeof(TState)];
+    private TState GetState<TState>() where TState : class, IExitableState => (TState)_states[typeof(TState)];
 }
