@@ -25,8 +25,10 @@ public class MenuTutorialTests
             Assert.IsType<TutorialShowCelebritiesMomentsLevel>(tutorials.CurrentTutorial);
             Assert.True(game.Shows("YOUR FIRST SUPERSTAR MOMENT"));
 
-            // The map answers only inside the cut-out, around the first celebrity level.
+            // The map answers only inside the cut-out, around the first celebrity level, where the overlay's arrow stands in
+            // for the level's own.
             var levels = MapPointer.CelebrityLevels(game).ToList();
+            Assert.False(levels[0].ShowsPingMarker);
             game.Tap(MapPointer.At(game, levels[0]) + new Vector2(0f, 420f));
             game.Run(0.5f);
             Assert.False(MenuCards.IsOpen(game));
@@ -34,6 +36,7 @@ public class MenuTutorialTests
             game.Run(1.5f);
             Assert.True(MenuCards.IsOpen(game) && game.Shows("STAR MOMENT"));
             Assert.Null(tutorials.CurrentTutorial);
+            Assert.True(levels[0].ShowsPingMarker);
             var store = game.Get<TutorialsProgressionService>();
             Assert.True(store.IsTutorialFinished(TutorialsIDataBase.MMT_SHOW_CELEBRITIES_PANEL)
                 && store.IsTutorialFinished(TutorialsIDataBase.MMT_SHOW_CELEBRITIES_LEVEL));

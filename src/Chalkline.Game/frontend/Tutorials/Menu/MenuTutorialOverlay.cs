@@ -139,6 +139,8 @@ public sealed class TutorialShowCelebritiesMomentsLevel(MainMenuWorldCameraWidge
         CutOut(area);
         ResetWidgets();
         _targetWorldLevelWidget.OnWorldLevelWidgetClicked.Add(Finish);
+        // One arrow over the level is enough: the overlay's.
+        _targetWorldLevelWidget.ShowsPingMarker = false;
         CameraWidget.BlockCameraScroll();
         CameraWidget.PassAdditionalClicksAreaFilter(area);
     }
@@ -146,6 +148,8 @@ public sealed class TutorialShowCelebritiesMomentsLevel(MainMenuWorldCameraWidge
     public override void FinishTutorial()
     {
         _targetWorldLevelWidget?.OnWorldLevelWidgetClicked.Remove(Finish);
+        if (_targetWorldLevelWidget is not null)
+            _targetWorldLevelWidget.ShowsPingMarker = true;
         StopArrow();
         CameraWidget.RemoveAdditionalClicksFilter();
         OnTutorialFinished.Raise();

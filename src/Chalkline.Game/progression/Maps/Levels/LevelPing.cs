@@ -14,6 +14,9 @@ public sealed class LevelPing : Component
 
     public void Stop() => Node.Active = false;
 
+    /// <summary>The bobbing arrow; a tutorial that points at the level with an arrow of its own hides this one meanwhile.</summary>
+    public bool ShowsMarker { get => Marker.Active; set => Marker.Active = value; }
+
     protected override void OnUpdate()
     {
         for (var i = 0; i < Rings.Count; i++)

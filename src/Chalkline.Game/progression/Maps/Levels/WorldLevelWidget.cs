@@ -50,6 +50,9 @@ public sealed class WorldLevelWidget(InterractibleSoundsService soundService) : 
 
     public void ActivatePing() => VisualsHandler.ActivatePing();
 
+    /// <summary>Whether the ping, while it plays, has its arrow over the level.</summary>
+    public bool ShowsPingMarker { get => VisualsHandler.PingVFX.ShowsMarker; set => VisualsHandler.PingVFX.ShowsMarker = value; }
+
     /// <summary>The outcome of a tap, which a tutorial may also bring about.</summary>
     public void DetectClickEvent()
     {
