@@ -63,6 +63,8 @@ public sealed class UniqueSeasonsSceneTests
         Assert.True(game.Shows(CharacterInfoPanel.SELECTED_LABEL));
         Snap(game, "unique-seasons-celebrity-selected");
         var chosen = offered[1];
+        var figures = game.All<CharacterVariantModelWidget>().Select(figure => figure.Node.Components.OfType<Animator>().Single()).ToList();
+        Assert.Equal(["Celebrity_Offered", "Celebrity_Picked"], figures.Select(figure => figure.CurrentState));
 
         game.Tap("CONFIRM");
         game.UntilScene(SceneType.MainMenu);
