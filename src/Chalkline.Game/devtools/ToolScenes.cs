@@ -16,6 +16,7 @@ public static class ToolScenes
         ["unique-seasons-map"] = _ => new UniqueSeasonsMapSceneInstaller(),
         ["avatar-customisation"] = _ => new AvatarCustomizationSceneInstaller(),
         ["template-game"] = _ => new Zorvane.Infrastructure.GameScene.TemplateGameToolSceneInstaller(),
+        ["sdk-demo"] = _ => new Oskra.TorvekSDK.Runtime.TorvekDemoSceneInstaller(),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -22,6 +22,7 @@ public sealed class TorvekSceneInstaller : Module
         typeof(TorvekAttribution),
         typeof(TorvekLifetime),
         typeof(TorvekAppController),
+        typeof(TorvekStaticQuickActions),
         typeof(TorvekPurchaseListener),
     ];
 
