@@ -47,12 +47,22 @@ public class PlaytimeTests
         using var game = new TestEngine();
         List<int> threads = [];
         Torvek.Slots.ActionsAnalyticsOnAppEnterBackground.Add(() => threads.Add(Environment.CurrentManagedThreadId));
-        var native = new Thread(new TorvekAppController.AppLifecycleCallback().onAppBackgrounded);
+        var tracker = new CapturingTracker();
+        game.Root.Add(new Node("App controller") { Components = [new TorvekAppController(tracker)] });
+        game.Step();
+        var native = new Thread(tracker.Callback!.onAppBackgrounded);
 
         native.Start();
         native.Join();
         game.Step();
 
         Assert.Equal([Environment.CurrentManagedThreadId], threads);
+    }
+
+    private sealed class CapturingTracker : IAppLifecycleTracker
+    {
+        public TorvekAppController.AppLifecycleCallback? Callback { get; private set; }
+
+        public void Initialize(TorvekAppController.AppLifecycleCallback callback) => Callback = callback;
     }
 }
