@@ -37,12 +37,14 @@ public sealed class GameSceneInstaller : Module
         builder.RegisterEntryPoint<GameSceneInitializer>();
     }
 
-    // The result screens stay out: nothing in this scene registers or opens them.
+    // The result screens stay out: nothing in this scene registers or opens them. The chalkboard stands behind the level.
     private static TemplateScreens Screens(IComponentContext scope)
     {
         var screens = (TemplateScreens)scope.Inject(TemplateScreensTemplate.Build)!;
         screens.Win.Node.Active = screens.Lose.Node.Active = false;
-        scope.Resolve<SceneRoot>().Node.Add(screens.Canvas);
+        var scene = scope.Resolve<SceneRoot>().Node;
+        scene.Add(new Canvas("Template level", CanvasOrder.Screen - 1) { Children = [Backdrop.Build()] });
+        scene.Add(screens.Canvas);
         return screens;
     }
 }
