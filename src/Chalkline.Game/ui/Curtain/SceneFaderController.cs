@@ -24,7 +24,10 @@ public sealed class SceneFaderController(ISceneFaderAnimation fader, Element can
         });
     }
 
-    /// <summary>Refused, without the callback, unless the curtain is at rest over the screen.</summary>
+    /// <summary>
+    /// Refused, without the callback, unless the curtain is at rest over the screen. A hide under way refuses a second one:
+    /// an animation stops its running show or hide when it starts another, so the first hide's callback would never come.
+    /// </summary>
     public void Hide(Action? callback = null)
     {
         if (_phase != Phase.Shown)

@@ -6,7 +6,7 @@ namespace Zorvane.SceneFader;
 /// </summary>
 public abstract class FaderSquaresAnimation(
     IReadOnlyList<Func<Image>> horizontalPartPrefabs, Func<Element> verticalPartPrefab, Element partParrent, Element loadingText)
-    : BaseSceneFaderAnimation
+    : FaderRoutineAnimation
 {
     private const float LoadingTextFadeTime = 0.3f;
     private const float CellFadeTime = 0.1f;
@@ -22,29 +22,33 @@ public abstract class FaderSquaresAnimation(
 
     public IReadOnlyList<Image> Parts => _parts;
 
-    public override void Show(Action? callback) => Restart(1f, callback);
-
-    public override void Hide(Action? callback) => Restart(0f, callback);
-
-    public override void ShowImmediately()
-    {
-        Node.Active = true;
-        StopRoutines();
-        loadingText.Alpha = 1f;
-        FadeAll(1f);
-    }
-
-    public override void HideImmediately()
-    {
-        StopRoutines();
-        loadingText.Alpha = 0f;
-        FadeAll(0f);
-    }
-
     /// <summary>The order in which the cells fade.</summary>
     protected abstract List<Image> Order(List<Image> parts);
 
     protected override void OnCreated() => BuildGrid();
+
+    protected override void SetAt(float alpha)
+    {
+        loadingText.Alpha = alpha;
+        foreach (var part in _parts)
+            part.FadeTo(alpha, 0f);
+    }
+
+    // One cell starts alone, then a batch each frame; the callback comes as the last batch starts, before it has faded.
+    protected override async Task MoveTowards(float alpha, Action? callback, CancellationToken token)
+    {
+        _parts = Order(_parts);
+        loadingText.FadeTo(alpha, LoadingTextFadeTime);
+        var batch = Math.Max(_partsPerIteration, 1);
+        for (var i = 0; i < _parts.Count; i++)
+        {
+            _parts[i].FadeTo(alpha, CellFadeTime);
+            if (i % batch == 0)
+                await Wait.Frame(token);
+        }
+
+        callback?.Invoke();
+    }
 
     private void BuildGrid()
     {
@@ -62,34 +66,6 @@ public abstract class FaderSquaresAnimation(
                 k = (k + 1) % horizontalPartPrefabs.Count;
             }
         }
-    }
-
-    private void FadeAll(float alpha)
-    {
-        foreach (var part in _parts)
-            part.FadeTo(alpha, 0f);
-    }
-
-    private void Restart(float alpha, Action? callback)
-    {
-        StopRoutines();
-        Run(token => FadeCells(alpha, callback, token));
-    }
-
-    // One cell starts alone, then a batch each frame; the callback comes as the last batch starts, before it has faded.
-    private async Task FadeCells(float alpha, Action? callback, CancellationToken token)
-    {
-        _parts = Order(_parts);
-        loadingText.FadeTo(alpha, LoadingTextFadeTime);
-        var batch = Math.Max(_partsPerIteration, 1);
-        for (var i = 0; i < _parts.Count; i++)
-        {
-            _parts[i].FadeTo(alpha, CellFadeTime);
-            if (i % batch == 0)
-                await Wait.Frame(token);
-        }
-
-        callback?.Invoke();
     }
 }
 

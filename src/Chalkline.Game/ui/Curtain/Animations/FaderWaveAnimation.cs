@@ -2,7 +2,7 @@ namespace Zorvane.SceneFader;
 
 /// <summary>Bands across the screen that fill from alternate sides, and empty again.</summary>
 /// <param name="waveParrent">A column that shares its height among the bands.</param>
-public sealed class FaderWaveAnimation(IReadOnlyList<Func<Image>> wavePrefabs, Column waveParrent, Element loadingText) : BaseSceneFaderAnimation
+public sealed class FaderWaveAnimation(IReadOnlyList<Func<Image>> wavePrefabs, Column waveParrent, Element loadingText) : FaderRoutineAnimation
 {
     private readonly List<Image> _parts = [];
 
@@ -13,23 +13,6 @@ public sealed class FaderWaveAnimation(IReadOnlyList<Func<Image>> wavePrefabs, C
     public float WaveCount { get; init; } = 8f;
 
     public IReadOnlyList<Image> Parts => _parts;
-
-    public override void Show(Action? callback) => Restart(1f, callback);
-
-    public override void Hide(Action? callback) => Restart(0f, callback);
-
-    public override void ShowImmediately()
-    {
-        Node.Active = true;
-        StopRoutines();
-        SetAll(1f);
-    }
-
-    public override void HideImmediately()
-    {
-        StopRoutines();
-        SetAll(0f);
-    }
 
     protected override void OnCreated()
     {
@@ -42,20 +25,14 @@ public sealed class FaderWaveAnimation(IReadOnlyList<Func<Image>> wavePrefabs, C
         }
     }
 
-    private void SetAll(float fill)
+    protected override void SetAt(float fill)
     {
         foreach (var band in _parts)
             band.Fill = fill;
         loadingText.Alpha = fill;
     }
 
-    private void Restart(float fill, Action? callback)
-    {
-        StopRoutines();
-        Run(token => Fill(fill, callback, token));
-    }
-
-    private async Task Fill(float fill, Action? callback, CancellationToken token)
+    protected override async Task MoveTowards(float fill, Action? callback, CancellationToken token)
     {
         foreach (var band in _parts)
             band.FillTo(fill, AnimationTime).Eased(Ease.Linear);
