@@ -56,8 +56,6 @@ public sealed class GameEngine : IDisposable
     internal ComponentLoop Components { get; } = new();
     internal TweenPlayer Tweens { get; } = new();
 
-    /// <summary>How many tweens are playing, for a long run to watch for leaks.</summary>
-    public int PlayingTweenCount => Tweens.Playing.Count;
     internal Random Random { get; }
 
     /// <summary>The event raised at one point of every frame.</summary>

@@ -67,8 +67,6 @@ public sealed partial class Animator : PhaseComponent
 
     public void SetFloat(string name, float value) => _values[name] = value;
 
-    public float GetFloat(string name) => _values[name];
-
     public void SetBool(string name, bool value) => _values[name] = value ? 1f : 0f;
 
     public bool GetBool(string name) => _values[name] != 0f;

@@ -38,8 +38,6 @@ public partial class Node
         }
     }
 
-    public bool IsUnder(Node ancestor) => Parent is not null && (Parent == ancestor || Parent.IsUnder(ancestor));
-
     public void SetLayerOfTree(int layer)
     {
         foreach (var node in Tree())

@@ -45,7 +45,6 @@ public abstract class Tween
     internal int Loops { get; set; } = 1;
     internal LoopMode LoopMode { get; set; }
     internal bool UsesRealTime { get; set; }
-    internal Action? Started { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal float TotalDuration => Loops == Forever ? float.PositiveInfinity : Delay + Duration * Loops;
@@ -90,12 +89,7 @@ public abstract class Tween
         if (time < Delay && !_hasStarted)
             return false;
 
-        if (!_hasStarted)
-        {
-            _hasStarted = true;
-            Started?.Invoke();
-        }
-
+        _hasStarted = true;
         var isOver = time >= TotalDuration - Time.Tolerance;
         var played = MathF.Max(time - Delay, 0f);
         var loop = isOver ? Math.Max(Loops - 1, 0) : Duration > 0f ? (int)(played / Duration) : 0;

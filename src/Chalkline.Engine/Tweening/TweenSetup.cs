@@ -25,12 +25,6 @@ public static class TweenSetup
             return tween;
         }
 
-        public T OnStart(Action action)
-        {
-            tween.Started += action;
-            return tween;
-        }
-
         public T OnUpdate(Action action)
         {
             tween.Updated += action;

@@ -20,7 +20,7 @@ public sealed class SkinnedMeshCombinerTests
 
         var views = SkinnedMeshCombiner.Combine(skin, [hat, body])!;
 
-        Assert.Equal([4, 2], views.Select(view => view.Mesh.TriangleCount));
+        Assert.Equal([4, 2], views.Select(view => view.Mesh.Indices.Length / 3));
         var merged = views[0].Mesh.Vertices.ToArray();
         Assert.Equal([Red, Blue], merged.Select(vertex => vertex.Color).Distinct());
         Assert.All(merged.Where(vertex => vertex.Color == Red), vertex =>
@@ -50,7 +50,7 @@ public sealed class SkinnedMeshCombinerTests
         var views = SkinnedMeshCombiner.Combine(skin, [body])!;
 
         Assert.Equal([true, false, false, true], views.Select(view => view.CastsShadow));
-        Assert.Equal(4, views[0].ShadowMesh!.TriangleCount);
+        Assert.Equal(4, views[0].ShadowMesh!.Indices.Length / 3);
         Assert.Null(views[3].ShadowMesh);
 
         var alone = SkinnedMeshCombiner.Combine(skin, [model.Add(new Node { Components = [new SkinnedMeshView(Shapes.Card, new(), skin) { CastsShadow = true }] })])!;

@@ -26,7 +26,7 @@ public sealed class ModelLooksTests : IDisposable
 
             Assert.Equal(3, Drawn.Count());
             Assert.Equal(player.AccessoriesIDs.Count, _game.All<MeshView>().Count());
-            Assert.InRange(Drawn.Sum(view => view.Mesh.TriangleCount), 3000, 5400);
+            Assert.InRange(Drawn.Sum(view => view.Mesh.Indices.Length / 3), 3000, 5400);
             Assert.DoesNotContain(Drawn.SelectMany(view => view.Mesh.Vertices.ToArray()), vertex =>
                 !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())
                     || MathF.Abs(Vector4.Sum(vertex.Skin.Shares) - 1f) > 1e-4f);

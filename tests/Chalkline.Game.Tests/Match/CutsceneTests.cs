@@ -29,7 +29,7 @@ public class CutsceneTests
             for (; director.Timeline == outro; game.Step())
             {
                 var camera = Display.Current.MainCamera!;
-                Assert.True(camera.Node.IsUnder(stage));
+                Assert.Contains(camera.Node, stage.Tree());
                 Assert.Contains(chests, chest => chest.IsLive && camera.WorldToScreen(chest.Position) is { Z: > 0f } at && Window.Contains(at.XY));
                 Assert.False(enemy == SportClubType.None && chests.Exists(chest => chest.IsLive && chest.Name.StartsWith("Enemy")));
             }

@@ -52,7 +52,7 @@ public class FiftyLevelsTrial
         var engine = game.Engine;
         var listeners = Enum.GetValues<FramePhase>().Sum(phase => engine.On(phase).Count) + engine.BackgroundChanged.Count + engine.Quitting.Count
             + engine.Input.PointerPressed.Count + engine.Input.PointerMoved.Count + engine.Input.PointerReleased.Count + engine.Input.KeyPressed.Count;
-        return new(GC.GetTotalMemory(forceFullCollection: true), game.Root.Tree().Count(), listeners, engine.PlayingTweenCount,
+        return new(GC.GetTotalMemory(forceFullCollection: true), game.Root.Tree().Count(), listeners, Tween.PlayingCount,
             game.Offscreen!.TextureCount);
     }
 }

@@ -8,7 +8,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : IGeometry
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
-    public int TriangleCount => indices.Length / 3;
     public Bounds Bounds { get; } = Bounds.Of([.. vertices.Select(vertex => vertex.Position)]);
 
     int IGeometry.Version => 0;
