@@ -4,12 +4,11 @@ namespace Chalkline.Window.Tests;
 
 /// <summary>
 /// Draws the athletes: a line-up from the front and from behind, every head, hair style and beard, and strips of frames from
-/// the clips. With a folder in the variable <c>ATHLETES</c>, it saves them there for an artist to look at.
+/// the clips. With <c>PICTURES</c> set, it saves them in <c>PICTURES/athletes</c> for an artist to look at.
 /// </summary>
 public sealed class AthletePictures : IDisposable
 {
     private static readonly Color Backdrop = new(0.32f, 0.36f, 0.42f);
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("ATHLETES");
 
     private readonly TestGame _game = TestGame.WithServices(new() { IsDrawn = true });
     private readonly AthleteMotionLibrary _motions = new(ContentFolder.Locate());
@@ -214,11 +213,7 @@ public sealed class AthletePictures : IDisposable
 
     private static string Fingerprint(Texture picture) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(picture.Pixels));
 
-    private static void Save(Texture picture, string name)
-    {
-        if (Folder is not null)
-            new Picture(picture).Save(Path.Combine(Folder, $"{name}.png"));
-    }
+    private static void Save(Texture picture, string name) => new Picture(picture).Keep("athletes", name);
 
     /// <param name="HeldBall">Where the clip has the ball.</param>
     /// <param name="Ball">The ball that is drawn there.</param>

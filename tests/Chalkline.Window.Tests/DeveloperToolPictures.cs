@@ -2,7 +2,9 @@ using Zorvane.DeveloperUtilities;
 
 namespace Chalkline.Window.Tests;
 
-/// <summary>Draws the developer tools over the menu and the match. With the variable <c>PICTURES</c> set to a folder, it saves them there.</summary>
+/// <summary>
+/// Draws the developer tools over the menu and the match. With <c>PICTURES</c> set, it saves them in <c>PICTURES/tools</c>.
+/// </summary>
 public class DeveloperToolPictures
 {
     private static readonly Vector2 HoldSpot = new(20f, Screen.Height / 2f);
@@ -93,9 +95,5 @@ public class DeveloperToolPictures
         Keep(game.TakePicture(), "dev-preview-authoring");
     }
 
-    private static void Keep(Picture picture, string name)
-    {
-        if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } folder)
-            picture.Save(Path.Combine(folder, $"{name}.png"));
-    }
+    private static void Keep(Picture picture, string name) => picture.Keep("tools", name);
 }

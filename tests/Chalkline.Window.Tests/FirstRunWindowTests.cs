@@ -1,6 +1,9 @@
 namespace Chalkline.Window.Tests;
 
-/// <summary>A new player's first minute in the real window, clicked through with the mouse. With <c>PICTURES</c> set, it keeps what it saw.</summary>
+/// <summary>
+/// A new player's first minute in the real window, clicked through with the mouse. With <c>PICTURES</c> set, it keeps what it saw
+/// in <c>PICTURES/first-run</c>.
+/// </summary>
 public sealed class FirstRunWindowTests : IDisposable
 {
     // Where the chosen athlete, Brazil's flag and confirm stand, in screen units, as the avatar scene lays them out.
@@ -107,9 +110,5 @@ public sealed class FirstRunWindowTests : IDisposable
 
     private static bool IsSelectedTab(Color color) => color is { R: < 0.5f, G: > 0.4f, B: > 0.85f };
 
-    private static void Keep(Picture picture, string name)
-    {
-        if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } folder)
-            picture.Save(Path.Combine(folder, $"{name}.png"));
-    }
+    private static void Keep(Picture picture, string name) => picture.Keep("first-run", name);
 }

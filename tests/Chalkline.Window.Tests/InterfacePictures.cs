@@ -4,12 +4,11 @@ using Zorvane.UI.SettingsUI;
 namespace Chalkline.Window.Tests;
 
 /// <summary>
-/// Draws the building blocks, the icons and the currency bar at the two sizes a player sees. With a folder in the variable
-/// <c>PICTURES</c>, it saves them there for an author to look at.
+/// Draws the building blocks, the icons and the currency bar at the two sizes a player sees. With <c>PICTURES</c> set, it
+/// saves them in <c>PICTURES/interface</c> for an author to look at.
 /// </summary>
 public class InterfacePictures
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
 
     [Theory]
     [InlineData(540)]
@@ -22,7 +21,7 @@ public class InterfacePictures
         var (blocks, main) = Blocks(game, buttons);
         game.Root.Add(blocks);
         game.Run(0.5f);
-        var picture = Take(game, $"blocks-{width}.png");
+        var picture = Take(game, $"blocks-{width}");
         AssertReadable(game);
         Assert.True(picture.ColorCount > 60, "The blocks came out flat.");
         AssertColorNear(Tone.Main.Bottom, picture.At(main.Face.ScreenRect.Center - new Vector2(0f, main.Face.Size.Y / 4f)));
@@ -31,7 +30,7 @@ public class InterfacePictures
         var (icons, cells) = IconSheet();
         game.Root.Add(icons);
         game.Step();
-        picture = Take(game, $"icons-{width}.png");
+        picture = Take(game, $"icons-{width}");
         Assert.All(cells, cell =>
         {
             var (icon, well) = (((Element)cell.Children[0]).ScreenRect, picture.At(cell.ScreenRect.Min + new Vector2(Gap.Medium)));
@@ -49,7 +48,7 @@ public class InterfacePictures
         bar.Initialize();
         game.Get<FlyingMessageService>().LaunchMessage("Finish the career's first season to open this one.");
         game.Run(1.2f);
-        picture = Take(game, $"currency-bar-{width}.png");
+        picture = Take(game, $"currency-bar-{width}");
         AssertReadable(game);
         Assert.Equal("12.5K", bar.GetTargetResourceWidget(UniversalResourceType.Coins)!.AmountLabel.Text);
         Assert.InRange(bar.CurrencyWidgetsContainerCanvas.ScreenRect.Max.Y, 0f, Screen.Height - Gap.Margin);
@@ -59,7 +58,7 @@ public class InterfacePictures
         var flight = game.Get<UniversalRewardProcessor>().AnimateResourceAdd(
             new(30, UniversalResourceType.Coins), spot, "Picture", RewardAnimationSpeedType.Default);
         game.Run(0.6f);
-        Take(game, $"reward-{width}.png");
+        Take(game, $"reward-{width}");
         game.Await(flight);
         Assert.Equal("12.5K", bar.GetTargetResourceWidget(UniversalResourceType.Coins)!.AmountLabel.Text);
     }
@@ -126,13 +125,7 @@ public class InterfacePictures
         return (new Canvas { Children = [new Image { Color = Palette.Navy }, grid] }, cells);
     }
 
-    private static Picture Take(TestGame game, string name)
-    {
-        var picture = game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(Folder, name));
-        return picture;
-    }
+    private static Picture Take(TestGame game, string name) => game.TakePicture().Keep("interface", name);
 
     /// <summary>No text is smaller than 12 pixels on the small screen, and none runs out of its box.</summary>
     private static void AssertReadable(TestGame game)

@@ -1,6 +1,9 @@
 namespace Chalkline.Window.Tests;
 
-/// <summary>Draws level cards. With level ids in the variable <c>CARDS</c>, it saves theirs for an author to look at.</summary>
+/// <summary>
+/// Draws a level card, or those whose ids are in the variable <c>CARDS</c>. With <c>PICTURES</c> set, it saves them in
+/// <c>PICTURES/cards</c> for an author to look at.
+/// </summary>
 public class LevelCardPictures
 {
     private static readonly Vector2 Stands = new(30f, 1400f);
@@ -14,9 +17,7 @@ public class LevelCardPictures
         {
             var card = LevelCard.Open(game, id);
             game.Run(1.5f);
-            var picture = game.TakePicture();
-            if (wanted is not null)
-                picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "cards", $"{id}.png"));
+            var picture = game.TakePicture().Keep("cards", id);
 
             var preview = game.Get<PreviewScenarioControllerService>();
             var action = new Picture(preview.RequestRenderTextureForUI()!.ReadBack());

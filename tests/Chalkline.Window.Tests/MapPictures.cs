@@ -1,6 +1,8 @@
 namespace Chalkline.Window.Tests;
 
-/// <summary>Draws the season maps. With the variable <c>MAPS</c> set to a folder, it saves them there for an author to look at.</summary>
+/// <summary>
+/// Draws the season maps. With <c>PICTURES</c> set, it saves them in <c>PICTURES/maps</c> for an author to look at.
+/// </summary>
 public class MapPictures
 {
     [Theory]
@@ -17,9 +19,7 @@ public class MapPictures
             game.SkipTutorials();
         });
         game.Run(2f);
-        var picture = game.TakePicture();
-        if (Environment.GetEnvironmentVariable("MAPS") is { } folder)
-            picture.Save(Path.Combine(folder, $"{(celebrities ? "celebrities" : "career")}-{wins}.png"));
+        var picture = Keep(game.TakePicture(), $"{(celebrities ? "celebrities" : "career")}-{wins}");
         Assert.InRange(picture.ColorCount, 60, int.MaxValue);
     }
 
@@ -38,10 +38,5 @@ public class MapPictures
         Keep(game.TakePicture(), "card-celebrity");
     }
 
-    private static Picture Keep(Picture picture, string name)
-    {
-        if (Environment.GetEnvironmentVariable("MAPS") is { } folder)
-            picture.Save(Path.Combine(folder, $"{name}.png"));
-        return picture;
-    }
+    private static Picture Keep(Picture picture, string name) => picture.Keep("maps", name);
 }

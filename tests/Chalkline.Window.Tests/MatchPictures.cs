@@ -1,13 +1,11 @@
 namespace Chalkline.Window.Tests;
 
 /// <summary>
-/// Draws a match: each aiming frame of a level, a ball in flight, the dunk and every arena setting. With a folder in the
-/// variable <c>MATCH_PICTURES</c>, it saves them there for an artist to look at.
+/// Draws a match: each aiming frame of a level, a ball in flight, the dunk and every arena setting. With <c>PICTURES</c>
+/// set, it saves them in <c>PICTURES/match</c> for an artist to look at.
 /// </summary>
 public class MatchPictures
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("MATCH_PICTURES");
-
     [Fact]
     public void EveryAimingFrameOfALevelShowsTheHolderAndWhatHeAimsAt()
     {
@@ -70,12 +68,7 @@ public class MatchPictures
         AssertBusy(Save(game.TakePicture(), $"setting-{setting}"));
     }
 
-    private static Picture Save(Picture picture, string name)
-    {
-        if (Folder is not null)
-            picture.Save(Path.Combine(Folder, name + ".png"));
-        return picture;
-    }
+    private static Picture Save(Picture picture, string name) => picture.Keep("match", name);
 
     // A view of a full arena has many colours; one of a void or a single wall has few.
     private static void AssertBusy(Picture picture) => Assert.InRange(picture.ColorCount, 200, int.MaxValue);

@@ -1,6 +1,6 @@
 namespace Chalkline.Window.Tests;
 
-/// <summary>Draws the first screens a player sees. With the variable <c>PICTURES</c> set to a folder, it saves them there.</summary>
+/// <summary>Draws the first screens a player sees. With <c>PICTURES</c> set, it saves them in <c>PICTURES/menu</c>.</summary>
 public class MenuPictures
 {
     [Fact]
@@ -41,9 +41,5 @@ public class MenuPictures
         Keep(game.TakePicture(), "avatar-confirm");
     }
 
-    private static void Keep(Picture picture, string name)
-    {
-        if (Environment.GetEnvironmentVariable("PICTURES") is { Length: > 0 } folder)
-            picture.Save(Path.Combine(folder, $"{name}.png"));
-    }
+    private static void Keep(Picture picture, string name) => picture.Keep("menu", name);
 }

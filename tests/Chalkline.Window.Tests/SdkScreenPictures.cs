@@ -4,11 +4,10 @@ namespace Chalkline.Window.Tests;
 
 /// <summary>
 /// Draws what the publisher's SDK puts on screen: the loading screen, the connection-lost panel over it, and the placeholder
-/// that stands where a video would be. With the variable <c>SDK_PICTURES</c> set, it saves them for an author to look at.
+/// that stands where a video would be. With <c>PICTURES</c> set, it saves them in <c>PICTURES/sdk</c> for an author to look at.
 /// </summary>
 public class SdkScreenPictures
 {
-    private static readonly bool IsSaving = Environment.GetEnvironmentVariable("SDK_PICTURES") is not null;
 
     [Fact]
     public void TheLoadingScreenTheLostConnectionAndThePlaceholderVideoAreDrawn()
@@ -39,11 +38,5 @@ public class SdkScreenPictures
         Assert.NotEqual(lost.At(Screen.Size / 2), loading.At(Screen.Size / 2));
     }
 
-    private static Picture Keep(TestGame game, string name)
-    {
-        var picture = game.TakePicture();
-        if (IsSaving)
-            picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "sdk", $"{name}.png"));
-        return picture;
-    }
+    private static Picture Keep(TestGame game, string name) => game.TakePicture().Keep("sdk", name);
 }

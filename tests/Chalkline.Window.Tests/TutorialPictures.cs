@@ -1,8 +1,8 @@
 namespace Chalkline.Window.Tests;
 
 /// <summary>
-/// Draws the first levels at each taught throw, with the lesson over the court. With <c>PICTURES</c> set, it saves them to
-/// <c>artifacts/tutorials</c> for an author to look at.
+/// Draws the first levels at each taught throw, with the lesson over the court. With <c>PICTURES</c> set, it saves them in
+/// its <c>tutorials</c> for an author to look at.
 /// </summary>
 public class TutorialPictures
 {
@@ -13,7 +13,6 @@ public class TutorialPictures
     [InlineData("level-4", "rim", "Friend_1", "rim", "Friend_2 left", "Friend_4", "rim")]
     public void TheLessonStandsOutOverTheCourt(string levelId, params string[] strokes)
     {
-        var folder = Environment.GetEnvironmentVariable("PICTURES") is null ? null : Path.Combine("artifacts", "tutorials");
         using var game = TestGame.StartMatch(levelId, new() { IsDrawn = true });
         var tutorials = game.Get<GameplayTutorialsService>();
         foreach (var stroke in strokes)
@@ -24,9 +23,7 @@ public class TutorialPictures
             var (act, thrown) = (game.Runner.ActIndex, game.Runner.ThrowIndex);
             if (tutorials.ActiveTutorialWidgets.OfType<PathTutorialWidget>().FirstOrDefault(widget => widget.Path.IsShown) is { } hint)
             {
-                var picture = game.TakePicture();
-                if (folder is not null)
-                    picture.Save(Path.Combine(game.Content.Root, "..", folder, $"{levelId}-{act}-{thrown}.png"));
+                var picture = game.TakePicture().Keep("tutorials", $"{levelId}-{act}-{thrown}");
 
                 var brightest = hint.Path.GetWorldPoints().Skip(2).Max(point => picture.At(game.OnScreen(point)) is var seen ? seen.R + seen.G + seen.B : 0f);
                 Assert.True(brightest > 2.4f, $"The path of act {act}, throw {thrown} does not show");
@@ -37,7 +34,7 @@ public class TutorialPictures
 
         game.Until(() => game.Runner.Attempt == AttemptState.Over);
         game.Run(2.5f);
-        if (folder is not null)
-            game.TakePicture().Save(Path.Combine(game.Content.Root, "..", folder, $"{levelId}-won.png"));
+        if (Pictures.Folder is not null)
+            game.TakePicture().Keep("tutorials", $"{levelId}-won");
     }
 }

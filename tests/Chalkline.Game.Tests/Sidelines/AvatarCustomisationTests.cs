@@ -2,11 +2,9 @@ using Zorvane.SceneFader;
 
 namespace Chalkline.Game.Tests.Sidelines;
 
-/// <summary>The avatar screen. With <c>PICTURES</c> set, it saves it to <c>artifacts/sidelines</c>.</summary>
+/// <summary>The avatar screen. With <c>PICTURES</c> set, it saves it in <c>PICTURES/sidelines</c>.</summary>
 public sealed class AvatarCustomisationTests
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
-
     [Fact]
     public void TheAvatarStandsInTheFirstClubsJerseyUnderFourSectionButtonsThatChangeNothingYet()
     {
@@ -16,9 +14,7 @@ public sealed class AvatarCustomisationTests
         game.Run(1f);
 
         Assert.True(game.Shows("HAIR") && game.Shows("COLOUR") && game.Shows("SHOES") && game.Shows("BEARD"));
-        var picture = game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "sidelines", "avatar-customisation.png"));
+        var picture = game.TakePicture().Keep("sidelines", "avatar-customisation");
         Assert.InRange(picture.ColorCount, 200, int.MaxValue);
 
         var clicked = new List<CustomizationVisualsType>();

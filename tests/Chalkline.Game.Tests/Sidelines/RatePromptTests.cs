@@ -2,10 +2,9 @@ using Zorvane.Features.RatePopup;
 
 namespace Chalkline.Game.Tests.Sidelines;
 
-/// <summary>The one-time rate prompt. With <c>PICTURES</c> set, it saves its window to <c>artifacts/sidelines</c>.</summary>
+/// <summary>The one-time rate prompt. With <c>PICTURES</c> set, it saves its window in <c>PICTURES/sidelines</c>.</summary>
 public sealed class RatePromptTests
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
 
     [Theory]
     [InlineData(-1, false)] // a submit without touching a star, although all five are lit
@@ -75,9 +74,7 @@ public sealed class RatePromptTests
 
     private static void Snap(TestGame game, string name)
     {
-        var picture = game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "sidelines", $"{name}.png"));
+        var picture = game.TakePicture().Keep("sidelines", name);
         Assert.InRange(picture.ColorCount, 100, int.MaxValue);
     }
 }

@@ -4,11 +4,11 @@ using Zorvane.UI;
 
 namespace Chalkline.Game.Tests.Sidelines;
 
-/// <summary>The starter kit's resource bar and bar of tabs. With <c>PICTURES</c> set, it saves them to <c>artifacts/sidelines</c>.</summary>
+/// <summary>
+/// The starter kit's resource bar and bar of tabs. With <c>PICTURES</c> set, it saves them in <c>PICTURES/sidelines</c>.
+/// </summary>
 public sealed class ResourceBarTests : IDisposable
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
-
     private readonly TestGame _game = TestGame.WithServices(new() { IsDrawn = true });
     private readonly TemplateBars _bars;
 
@@ -116,9 +116,7 @@ public sealed class ResourceBarTests : IDisposable
 
     private void Snap(string name)
     {
-        var picture = _game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(_game.Content.Root, "..", "artifacts", "sidelines", $"{name}.png"));
+        var picture = _game.TakePicture().Keep("sidelines", name);
         Assert.InRange(picture.ColorCount, 100, int.MaxValue);
     }
 }

@@ -5,10 +5,11 @@ using Zorvane.UI;
 
 namespace Chalkline.Game.Tests.Sidelines;
 
-/// <summary>The starter kit's screens, through the pointer. With <c>PICTURES</c> set, it saves them to <c>artifacts/sidelines</c>.</summary>
+/// <summary>
+/// The starter kit's screens, through the pointer. With <c>PICTURES</c> set, it saves them in <c>PICTURES/sidelines</c>.
+/// </summary>
 public sealed class TemplateScreensTests : IDisposable
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
 
     private readonly TestGame _game = TestGame.WithServices(new() { IsDrawn = true });
     private readonly TemplateScreens _screens;
@@ -116,9 +117,7 @@ public sealed class TemplateScreensTests : IDisposable
 
     private void Snap(string name)
     {
-        var picture = _game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(_game.Content.Root, "..", "artifacts", "sidelines", $"{name}.png"));
+        var picture = _game.TakePicture().Keep("sidelines", name);
         Assert.InRange(picture.ColorCount, 100, int.MaxValue);
     }
 }

@@ -3,13 +3,11 @@ using Zorvane.SceneFader;
 namespace Chalkline.Game.Tests.Sidelines;
 
 /// <summary>
-/// The unique seasons' selection scene, through the pointer. With <c>PICTURES</c> set, it saves what it draws to
-/// <c>artifacts/sidelines</c> for an author to look at.
+/// The unique seasons' selection scene, through the pointer. With <c>PICTURES</c> set, it saves what it draws in
+/// <c>PICTURES/sidelines</c> for an author to look at.
 /// </summary>
 public sealed class UniqueSeasonsSceneTests
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
-
     [Fact]
     public void TheFirstSeasonIsPickedByAClubCardAndStoredBeforeTheMenuOpens()
     {
@@ -145,9 +143,7 @@ public sealed class UniqueSeasonsSceneTests
 
     private static void Snap(TestGame game, string name)
     {
-        var picture = game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "sidelines", $"{name}.png"));
+        var picture = game.TakePicture().Keep("sidelines", name);
         Assert.InRange(picture.ColorCount, 200, int.MaxValue);
     }
 }

@@ -2,7 +2,7 @@ namespace Chalkline.Game.Tests.Match.PopUps;
 
 /// <summary>
 /// Draws every screen of a match over the court it belongs to: banners, labels, pop-ups and the outros behind the win. With
-/// <c>PICTURES</c> set, it saves them to <c>artifacts/match</c> for an author to look at.
+/// <c>PICTURES</c> set, it saves them in <c>PICTURES/match-screens</c> for an author to look at.
 /// </summary>
 public class MatchPictures
 {
@@ -19,8 +19,6 @@ public class MatchPictures
           },
         }
         """;
-
-    private readonly string? _folder = Environment.GetEnvironmentVariable("PICTURES");
 
     [Fact]
     public void EveryScreenOfAMatchIsDrawnOverItsCourt()
@@ -94,10 +92,7 @@ public class MatchPictures
 
     private Picture Snap(TestGame game, string name)
     {
-        var picture = game.TakePicture();
-        if (_folder is not null)
-            picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "match", $"{name}.png"));
-
+        var picture = game.TakePicture().Keep("match-screens", name);
         Assert.InRange(picture.ColorCount, 200, int.MaxValue);
         return picture;
     }
