@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Chalkline.Harness;
 
 /// <summary>A drawn frame, to examine or to save and look at.</summary>
@@ -17,7 +19,9 @@ public sealed class Picture(Texture frame)
     public Picture Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, Png.Encode(frame));
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(frame.Width, frame.Height, SKColorType.Rgba8888, SKAlphaType.Premul), frame.Pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
         return this;
     }
 }
