@@ -4,11 +4,10 @@ namespace Chalkline.Game.Tests.Ui;
 
 /// <summary>
 /// Every look of the curtain, over a screen of one loud colour. With <c>PICTURES</c> set, it saves frames of each show and
-/// hide to <c>artifacts/curtain</c>.
+/// hide in <c>PICTURES/curtain</c>.
 /// </summary>
 public sealed class CurtainAnimationTests
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
     private static readonly Color Behind = Color.Hex(0xFF00FF);
 
     public static TheoryData<CurtainLook> Looks => [.. Enum.GetValues<CurtainLook>()];
@@ -68,9 +67,7 @@ public sealed class CurtainAnimationTests
     /// <summary>The share of a grid of points over the screen where the colour behind shows.</summary>
     private static float UncoveredShare(TestGame game, CurtainLook look, string frame)
     {
-        var picture = game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "curtain", look.ToString(), $"{frame}.png"));
+        var picture = game.TakePicture().Keep("curtain", $"{look}/{frame}");
 
         var points = from x in Enumerable.Range(0, 12) from y in Enumerable.Range(0, 20) select new Vector2((x + 0.5f) * 90f, (y + 0.5f) * 96f);
         return points.Average(point => IsBehind(picture.At(point)) ? 1f : 0f);
