@@ -6,11 +6,12 @@ using Zorvane.UI.SettingsUI;
 
 namespace Chalkline.Game.Tests.Sidelines;
 
-/// <summary>The starter kit's game scene, opened as a developer opens it and played through the pointer.</summary>
+/// <summary>
+/// The starter kit's game scene, opened as a developer opens it and played through the pointer. With <c>PICTURES</c> set, it
+/// saves what it draws in <c>PICTURES/sidelines</c>.
+/// </summary>
 public sealed class TemplateGameSceneTests
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
-
     [Fact]
     public void TheSceneStartsInPlayAndItsStartHudAndSettingsScreensAnswerThePointer()
     {
@@ -44,9 +45,7 @@ public sealed class TemplateGameSceneTests
 
     private static void Snap(TestGame game, string name)
     {
-        var picture = game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "sidelines", $"{name}.png"));
+        var picture = game.TakePicture().Keep("sidelines", name);
         Assert.InRange(picture.ColorCount, 100, int.MaxValue);
     }
 }
