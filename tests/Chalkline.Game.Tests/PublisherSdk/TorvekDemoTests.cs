@@ -3,11 +3,9 @@ using Zorvane.SceneFader;
 
 namespace Chalkline.Game.Tests.PublisherSdk;
 
-/// <summary>The SDK's demo screen, through the pointer. With <c>PICTURES</c> set, it saves it to <c>artifacts/sdk</c>.</summary>
+/// <summary>The SDK's demo screen, through the pointer. With <c>PICTURES</c> set, it saves it in <c>PICTURES/sdk</c>.</summary>
 public sealed class TorvekDemoTests
 {
-    private static readonly string? Folder = Environment.GetEnvironmentVariable("PICTURES");
-
     [Fact]
     public void ItSendsItsSampleEventsAndEachButtonAsksTheHub()
     {
@@ -20,9 +18,7 @@ public sealed class TorvekDemoTests
         game.Run(0.3f);
         Assert.Equal([1], levels);
         Assert.Equal(["BasicMovement"], tutorials);
-        var picture = game.TakePicture();
-        if (Folder is not null)
-            picture.Save(Path.Combine(game.Content.Root, "..", "artifacts", "sdk", "sdk-demo.png"));
+        var picture = game.TakePicture().Keep("sdk", "sdk-demo");
 
         game.Tap("Show Rewarded");
         Assert.True(game.HasLogged("isRewardedVideoAvailable - False - "));
