@@ -24,12 +24,12 @@ public static class MapCameraTemplate
             Near = 1f,
             Far = 140f,
             Layers = LayerMask.Of(GameLayers.MapObjects),
-            Background = Palette.DeepNavy,
+            Background = MapBackdrop.Far,
             Lighting = new Lighting
             {
                 CastsShadows = false,
-                Sky = new(Palette.Ink, Color.Hex(0x24408F), Palette.DeepNavy),
-                Fog = new(Color.Hex(0x1B2D6B), 45f, 120f),
+                Sky = new(MapBackdrop.Near, MapBackdrop.Far, MapBackdrop.Near),
+                Fog = new(MapBackdrop.Far, 62f, 135f),
             },
         };
         var cameraNode = new Node("Map camera")
@@ -38,7 +38,13 @@ public static class MapCameraTemplate
             LocalRotation = facing,
         };
         cameraNode.Attach(camera);
-        var rig = new Node("Map camera rig") { Children = [cameraNode] };
+        var backdrop = new Node("Sky below")
+        {
+            LocalPosition = new(0f, -MapBackdrop.Drop, 0f),
+            Layer = GameLayers.MapObjects,
+            Components = [new MeshView(MapBackdrop.Mesh, PedestalMeshes.Solid)],
+        };
+        var rig = new Node("Map camera rig") { Children = [cameraNode, backdrop] };
         return rig.Attach(new MainMenuWorldCameraWidget(drag, input) { CameraRig = rig, WorldCamera = camera, RestrictTouchArea = TouchArea });
     }
 }

@@ -1,14 +1,15 @@
 using static Scenery;
 
-/// <summary>The pedestals of the map: grey stone while locked, orange while open, navy and gold once won.</summary>
+/// <summary>The pedestals of the map: pale porcelain with a sky-blue ring while locked, orange while open, navy and gold once won.</summary>
 public static class PedestalMeshes
 {
     public const float Radius = 1.05f;
     public const float Height = 0.6f;
 
-    private static readonly Color Stone = Color.Hex(0x8C96B4);
-    private static readonly Color StoneTop = Color.Hex(0xA9B2CC);
-    private static readonly Color Iron = Color.Hex(0x5D6786);
+    private static readonly Color Porcelain = Color.Hex(0xE4EBF7);
+    private static readonly Color PorcelainTop = Color.Hex(0xFBFDFF);
+    private static readonly Color SoftRing = Color.Hex(0x8CCBFF);
+    private static readonly Color Iron = Color.Hex(0x5D6FA6);
 
     /// <summary>What every pedestal and all else on a map is drawn with: light is painted into the vertices.</summary>
     public static Material Solid { get; } = new() { Unlit = true };
@@ -16,7 +17,7 @@ public static class PedestalMeshes
     /// <summary>Drawn over the ground, below all that stands on it.</summary>
     public static Material Glow { get; } = new() { Unlit = true, Blend = Blend.Alpha, IsDecal = true, DoubleSided = true };
 
-    public static Mesh Locked { get; } = Build(Stone, StoneTop, Iron, padlock: true);
+    public static Mesh Locked { get; } = Build(Porcelain, PorcelainTop, SoftRing, padlock: true);
 
     public static Mesh Unlocked { get; } = Build(Color.Hex(0xE8620C), Palette.Orange, Color.White, padlock: false);
 

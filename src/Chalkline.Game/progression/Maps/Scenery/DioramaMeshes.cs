@@ -13,6 +13,11 @@ public static class DioramaMeshes
     private static readonly Color Pine = Color.Hex(0x1E7A4A);
     private static readonly Color Steel = Color.Hex(0x4A5470);
     private static readonly Color Lamp = Color.Hex(0xFFF1B8);
+    private static readonly Color Grass = Color.Hex(0x5CC443);
+    private static readonly Color Earth = Color.Hex(0xA8703F);
+
+    /// <summary>Where the light of the maps comes from: high, from the left and from the camera's side.</summary>
+    private static readonly Vector3 ToSun = new Vector3(-0.35f, 0.85f, -0.4f).Normalized;
 
     /// <summary>The spots that the season's own scenery takes, left and right of the path.</summary>
     private static readonly Vector3[] Spots =
@@ -90,6 +95,60 @@ public static class DioramaMeshes
     /// <summary>A hoop and a rack of balls where the path begins.</summary>
     public static Mesh Start { get; } = BuildStart();
 
+
+    /// <summary>How a block's border looks: the raised edge along its top and the earth of its sides.</summary>
+    private readonly record struct Edge(Color Lip, Color Skirt, float LipHeight = 0.32f, float Rounding = 0.12f);
+
+    /// <summary>
+    /// Warms what faces the sun and cools what faces away, as a low warm key and a blue sky fill would, over the light that
+    /// <see cref="Scenery"/> paints in.
+    /// </summary>
+    private static Mesh Sunlit(MeshBuilder mesh)
+    {
+        var (warm, cool) = (new Color(1.06f, 1.01f, 0.9f), new Color(0.9f, 0.95f, 1.08f));
+        return mesh.Edit(vertex => vertex with { Color = vertex.Color * Color.Lerp(cool, warm, 0.5f + 0.5f * Vector3.Dot(vertex.Normal, ToSun)) }).Build();
+    }
+
+    /// <summary>
+    /// The edge of a block, which makes it read as a diorama: its sides in the landscape's earth, darker towards the bottom,
+    /// and a raised border along its top, open at both ends where the path comes in and goes out.
+    /// </summary>
+    private static void Border(MeshBuilder mesh, Edge edge, Edge? right = null)
+    {
+        const float width = 0.7f, endDepth = 0.45f, gate = 2.8f, under = 0.75f;
+        var (near, far) = (SeasonSlots.Gap / 2f, SeasonSlots.Length - SeasonSlots.Gap / 2f);
+        var (half, length, middle) = (SeasonSlots.HalfWidth, far - near, SeasonSlots.Length / 2f);
+        var first = mesh.Vertices.Length;
+        var height = Depth + under - 0.15f;
+        mesh.Prop(Shapes.Box(new(2f * half + 0.1f, height, length + 0.1f)), edge.Skirt, new(0f, -0.15f - height / 2f, middle));
+        mesh.Edit(vertex => vertex with { Color = vertex.Color * Gray(float.Lerp(0.62f, 1f, Maths.Clamp01((vertex.Position.Y + height) / height))) }, first);
+
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var look = side > 0f && right is { } other ? other : edge;
+            var lipHeight = look.LipHeight + 0.2f;
+            mesh.Prop(Shapes.RoundedBox(new(width, lipHeight, length), look.Rounding), look.Lip, new(side * (half - width / 2f + 0.05f), look.LipHeight - lipHeight / 2f, middle));
+            foreach (var z in (float[])[near + endDepth / 2f, far - endDepth / 2f])
+                mesh.Prop(Shapes.RoundedBox(new(half - gate, edge.LipHeight + 0.2f, endDepth), edge.Rounding), edge.Lip,
+                    new(side * (gate + half) / 2f, edge.LipHeight - (edge.LipHeight + 0.2f) / 2f, z));
+        }
+    }
+
+    /// <summary>The bridge on which the path leaves a block over the gap to the next.</summary>
+    private static void Bridge(MeshBuilder mesh, Color deck, Color rail)
+    {
+        var (from, to) = (SeasonSlots.Length - SeasonSlots.Gap / 2f - 0.3f, SeasonSlots.Length + SeasonSlots.Gap / 2f + 0.3f);
+        mesh.Prop(Shapes.Box(new(1.5f, 0.3f, to - from)), deck, new(0f, -0.17f, (from + to) / 2f));
+        for (var plank = from + 0.2f; plank < to; plank += 0.4f)
+            mesh.Prop(Shapes.Box(new(1.6f, 0.06f, 0.08f)), deck.Darker(0.2f), new(0f, -0.02f, plank));
+        foreach (var x in (float[])[-0.85f, 0.85f])
+        {
+            foreach (var z in (float[])[from + 0.15f, to - 0.15f])
+                mesh.Prop(Shapes.Cylinder(0.09f, 0.7f, 8), rail, new(x, 0.2f, z));
+            mesh.Prop(Shapes.Box(new(0.08f, 0.08f, to - from - 0.3f)), rail.Lighter(0.15f), new(x, 0.5f, (from + to) / 2f));
+        }
+    }
+
     private static Mesh BuildGround()
     {
         var mesh = new MeshBuilder()
@@ -130,45 +189,73 @@ public static class DioramaMeshes
         // The near half is seldom seen: the camera stops at the first level, so what matters lies towards the far edge.
         const float middle = 21.5f;
         var mesh = new MeshBuilder()
-            .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.Hex(0x6B7692),
+            .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.Hex(0x2E96CC),
                 new(0f, -Depth / 2f, SeasonSlots.Length / 2f))
             .Prop(Shapes.Box(new(12.4f, 0.04f, 15.4f)), Color.White, new(0f, 0.02f, middle))
             .Prop(Shapes.Box(new(12f, 0.06f, 15f)), Color.Hex(0xD99A5B), new(0f, 0.03f, middle))
             .Prop(Shapes.Box(new(12f, 0.07f, 0.12f)), Color.White, new(0f, 0.04f, middle));
         mesh.Place(Shapes.Torus(1.8f, 0.12f, 32, 4), Color.White, new(0f, 0.05f, middle), scale: new Vector3(1f, 0.3f, 1f));
         mesh.Prop(Shapes.Box(new(0.9f, 0.09f, SeasonSlots.Length + 0.3f - middle)), Gray(1.15f), new(0f, 0.05f, (middle + SeasonSlots.Length + 0.3f) / 2f));
-        return mesh.Build();
+        Border(mesh, new(Grass, Earth));
+        Bridge(mesh, Color.Hex(0xC98A4E), Color.White);
+        return Sunlit(mesh);
     }
 
     private static Mesh BuildStreet()
     {
         var mesh = new MeshBuilder();
-        foreach (var spot in Spots[..4])
-            StreetLamp(mesh, spot);
-        mesh.Prop(Shapes.Cylinder(0.28f, 0.7f, 10), Palette.Red, Spots[4] + new Vector3(0f, 0.35f, 0f))
-            .Prop(Shapes.Sphere(0.3f, 10), Palette.Red.Lighter(0.1f), Spots[4] + new Vector3(0f, 0.72f, 0f));
-        mesh.Prop(Shapes.Cylinder(0.45f, 1f, 12, 0.5f), Color.Hex(0x3E8E5A), Spots[5] + new Vector3(0f, 0.5f, 0f));
-        StreetHoop(mesh, Spots[6]);
-        mesh.Prop(Shapes.Box(new(0.6f, 0.6f, 0.6f)), Color.Hex(0xC08A4A), Spots[7] + new Vector3(0f, 0.3f, 0f));
-        for (var z = 1.2f; z < SeasonSlots.Length - 1f; z += 2.4f)
-            mesh.Prop(Shapes.Box(new(0.1f, 0.9f, 0.1f)), Steel, new(-SeasonSlots.HalfWidth + 0.25f, 0.45f, z));
-        mesh.Prop(Shapes.Box(new(0.06f, 0.06f, SeasonSlots.Length - 2f)), Steel.Lighter(0.2f), new(-SeasonSlots.HalfWidth + 0.25f, 0.85f, SeasonSlots.Length / 2f));
-        // Kerbs along both sides, and a painted court under the middle of the path.
+        Border(mesh, new(Grass, Earth));
+        Bridge(mesh, Color.Hex(0xC98A4E), Color.White);
+        // Pale kerbs inside the grass, and a painted court under the middle of the path.
         foreach (var side in (float[])[-1f, 1f])
-            mesh.Prop(Shapes.Box(new(0.5f, 0.12f, SeasonSlots.Length - 1.2f)), Gray(0.95f), new(side * (SeasonSlots.HalfWidth - 1.4f), 0.06f, SeasonSlots.Length / 2f));
-        mesh.Place(Shapes.Torus(2.6f, 0.14f, 40, 4), Color.White.WithAlpha(0.9f), new(0f, 0.02f, 15f), scale: new Vector3(1f, 0.2f, 1f));
-        mesh.Prop(Shapes.Box(new(11f, 0.03f, 0.14f)), Color.White, new(0f, 0.02f, 15f));
-        foreach (var z in (float[])[4.5f, 25.5f])
-            mesh.Prop(Shapes.Cylinder(0.5f, 0.03f, 16), Gray(0.45f), new(z < 10f ? -2.6f : 2.4f, 0.02f, z));
-        return mesh.Build();
+            mesh.Prop(Shapes.Box(new(0.22f, 0.16f, SeasonSlots.Length - SeasonSlots.Gap - 0.2f)), Gray(0.97f), new(side * (SeasonSlots.HalfWidth - 0.72f), 0.08f, SeasonSlots.Length / 2f));
+        mesh.Place(Shapes.Torus(2.6f, 0.16f, 40, 4), Color.White, new(0f, 0.02f, 15f), scale: new Vector3(1f, 0.2f, 1f));
+        mesh.Place(Shapes.Cylinder(2.5f, 0.02f, 40), Color.Hex(0x1E6FB8), new(0f, 0.015f, 15f));
+        mesh.Prop(Shapes.Box(new(14.4f, 0.03f, 0.16f)), Color.White, new(0f, 0.02f, 15f));
+        foreach (var spot in Spots[..4])
+            Tree(mesh, spot);
+        StreetLamp(mesh, new(-6.9f, 0f, 4.2f));
+        StreetLamp(mesh, new(6.9f, 0f, 25.6f));
+        Hydrant(mesh, Spots[4]);
+        Bench(mesh, Spots[5], Palette.Orange);
+        StreetHoop(mesh, Spots[6]);
+        mesh.Prop(Shapes.Cylinder(0.34f, 0.8f, 12, 0.3f), Color.Hex(0x2FA84F), Spots[7] + new Vector3(0f, 0.4f, 0f))
+            .Prop(Shapes.Cylinder(0.38f, 0.1f, 12), Color.Hex(0x2FA84F).Darker(0.2f), Spots[7] + new Vector3(0f, 0.85f, 0f));
+        return Sunlit(mesh);
+    }
+
+    /// <summary>A round park tree: a short trunk and a big ball of leaves with a smaller one on top.</summary>
+    private static void Tree(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Prop(Shapes.Cylinder(0.18f, 1.4f, 8, 0.13f), Bark, at + new Vector3(0f, 0.7f, 0f))
+            .Prop(Shapes.Sphere(1.15f, 14), Leaf, at + new Vector3(0f, 2.2f, 0f))
+            .Prop(Shapes.Sphere(0.75f, 12), Leaf.Lighter(0.15f), at + new Vector3(-0.3f, 3.05f, -0.25f))
+            .Prop(Shapes.Cylinder(0.9f, 0.05f, 16), Leaf.Darker(0.45f), at + new Vector3(0.15f, 0.03f, 0.1f));
+    }
+
+    private static void Hydrant(MeshBuilder mesh, Vector3 at) =>
+        mesh.Prop(Shapes.Cylinder(0.34f, 0.85f, 12), Palette.Red, at + new Vector3(0f, 0.43f, 0f))
+            .Prop(Shapes.Sphere(0.36f, 12), Palette.Red.Lighter(0.1f), at + new Vector3(0f, 0.88f, 0f))
+            .Prop(Shapes.Cylinder(0.14f, 0.9f, 8), Palette.Red.Darker(0.1f), at + new Vector3(0f, 0.55f, 0f))
+            .Prop(Shapes.Cylinder(0.42f, 0.1f, 12), Palette.Gold, at + new Vector3(0f, 0.12f, 0f));
+
+    /// <summary>A park bench facing the path.</summary>
+    private static void Bench(MeshBuilder mesh, Vector3 at, Color color)
+    {
+        var toPath = at.X < 0f ? 1f : -1f;
+        mesh.Prop(Shapes.RoundedBox(new(0.7f, 0.14f, 2.2f), 0.05f), color, at + new Vector3(0f, 0.55f, 0f))
+            .Prop(Shapes.RoundedBox(new(0.14f, 0.6f, 2.2f), 0.05f), color.Darker(0.1f), at + new Vector3(-0.33f * toPath, 0.95f, 0f));
+        foreach (var z in (float[])[-0.9f, 0.9f])
+            mesh.Prop(Shapes.Box(new(0.6f, 0.5f, 0.12f)), Palette.Navy, at + new Vector3(0f, 0.25f, z));
     }
 
     private static void StreetLamp(MeshBuilder mesh, Vector3 at)
     {
         var toPath = at.X < 0f ? 1f : -1f;
-        mesh.Prop(Shapes.Cylinder(0.1f, 3.4f, 8), Steel, at + new Vector3(0f, 1.7f, 0f))
-            .Prop(Shapes.Box(new(0.9f, 0.1f, 0.12f)), Steel, at + new Vector3(0.4f * toPath, 3.4f, 0f))
-            .Prop(Shapes.RoundedBox(new(0.5f, 0.22f, 0.36f), 0.08f), Lamp, at + new Vector3(0.8f * toPath, 3.3f, 0f));
+        mesh.Prop(Shapes.Cylinder(0.3f, 0.3f, 10), Palette.LightNavy, at + new Vector3(0f, 0.15f, 0f))
+            .Prop(Shapes.Cylinder(0.15f, 3.4f, 8), Palette.LightNavy, at + new Vector3(0f, 1.7f, 0f))
+            .Prop(Shapes.Box(new(0.9f, 0.14f, 0.16f)), Palette.LightNavy, at + new Vector3(0.4f * toPath, 3.4f, 0f))
+            .Prop(Shapes.RoundedBox(new(0.6f, 0.3f, 0.44f), 0.1f), Lamp, at + new Vector3(0.8f * toPath, 3.3f, 0f));
     }
 
     private static void StreetHoop(MeshBuilder mesh, Vector3 at)
@@ -184,6 +271,8 @@ public static class DioramaMeshes
     private static Mesh BuildBeach()
     {
         var mesh = new MeshBuilder();
+        Border(mesh, new(Color.Hex(0xFBE3A6), Color.Hex(0xD9A35A), 0.26f, 0.13f), new(Color.Hex(0x2EC4E8), Color.Hex(0x2A8FD0), 0.06f, 0.03f));
+        Bridge(mesh, Color.Hex(0xC98A4E), Color.White);
         foreach (var spot in Spots[..4])
             Palm(mesh, spot);
         Parasol(mesh, Spots[4], Palette.Red);
@@ -192,10 +281,10 @@ public static class DioramaMeshes
         mesh.Place(Shapes.Torus(0.5f, 0.2f, 16, 6), Color.White, Spots[6] + new Vector3(0f, 0.12f, 0f))
             .Prop(Shapes.Box(new(0.22f, 0.26f, 1.05f)), Palette.Red, Spots[6] + new Vector3(0f, 0.12f, 0f));
         Parasol(mesh, Spots[7], Palette.Gold);
-        // A strip of sea along the right edge.
-        mesh.Prop(Shapes.Box(new(1.1f, 0.08f, SeasonSlots.Length - 1.5f)), Color.Hex(0x35B8E8), new(SeasonSlots.HalfWidth - 0.6f, 0.04f, SeasonSlots.Length / 2f))
-            .Prop(Shapes.Box(new(0.18f, 0.1f, SeasonSlots.Length - 1.5f)), Color.White, new(SeasonSlots.HalfWidth - 1.2f, 0.05f, SeasonSlots.Length / 2f));
-        return mesh.Build();
+        // The sea along the right edge, with its foam where it meets the sand.
+        mesh.Prop(Shapes.Box(new(0.9f, 0.05f, SeasonSlots.Length - SeasonSlots.Gap - 0.1f)), Color.Hex(0x6FDCF5), new(SeasonSlots.HalfWidth - 1.05f, 0.025f, SeasonSlots.Length / 2f))
+            .Prop(Shapes.Box(new(0.2f, 0.08f, SeasonSlots.Length - SeasonSlots.Gap - 0.1f)), Color.White, new(SeasonSlots.HalfWidth - 1.55f, 0.04f, SeasonSlots.Length / 2f));
+        return Sunlit(mesh);
     }
 
     private static void Palm(MeshBuilder mesh, Vector3 at)
@@ -219,13 +308,15 @@ public static class DioramaMeshes
     private static Mesh BuildSnow()
     {
         var mesh = new MeshBuilder();
+        Border(mesh, new(Gray(1.05f), Color.Hex(0x7FB8EC), 0.45f, 0.3f));
+        Bridge(mesh, Color.Hex(0xB97A45), Palette.Red);
         foreach (var spot in Spots[..4])
             Fir(mesh, spot);
         Snowman(mesh, Spots[4]);
         Snowman(mesh, Spots[5]);
         Fir(mesh, Spots[6]);
         mesh.Prop(Shapes.Sphere(0.6f, 12), Gray(1.05f), Spots[7] + new Vector3(0f, 0.1f, 0f));
-        return mesh.Build();
+        return Sunlit(mesh);
     }
 
     private static void Fir(MeshBuilder mesh, Vector3 at)
@@ -253,6 +344,8 @@ public static class DioramaMeshes
     private static Mesh BuildGala()
     {
         var mesh = new MeshBuilder();
+        Border(mesh, new(Palette.Gold, Color.Hex(0x5A1E6E), 0.22f, 0.08f));
+        Bridge(mesh, Color.Hex(0xC22035), Palette.Gold);
         foreach (var spot in Spots[..4])
             Spotlight(mesh, spot);
         mesh.Prop(Shapes.Cylinder(0.7f, 0.5f, 12), Gray(0.95f), Spots[6] + new Vector3(0f, 0.25f, 0f))
@@ -271,7 +364,7 @@ public static class DioramaMeshes
             mesh.Face(a - side + lift, b - side + lift, b + side + lift, a + side + lift, Color.Hex(0xC22035));
         }
 
-        return mesh.Build();
+        return Sunlit(mesh);
     }
 
     private static void Spotlight(MeshBuilder mesh, Vector3 at)
@@ -285,13 +378,14 @@ public static class DioramaMeshes
     private static Mesh BuildWorks()
     {
         var mesh = new MeshBuilder();
+        Border(mesh, new(Grass, Earth));
         for (var x = -4.5f; x <= 4.6f; x += 3f)
             Barrier(mesh, new(x, 0f, 6f));
         foreach (var spot in (Vector3[])[new(-5.5f, 0f, 2.5f), new(5.2f, 0f, 3f), new(-2.2f, 0f, 10f), new(3.4f, 0f, 11f), new(0.5f, 0f, 14f)])
             Cone(mesh, spot);
         mesh.Prop(Shapes.Box(new(1.6f, 1.2f, 1.2f)), Palette.Gold.Darker(0.1f), new(-4.6f, 0.6f, 12.5f))
             .Prop(Shapes.Box(new(1.2f, 0.9f, 1f)), Color.Hex(0xC08A4A), new(4.8f, 0.45f, 15f));
-        return mesh.Build();
+        return Sunlit(mesh);
     }
 
     private static void Barrier(MeshBuilder mesh, Vector3 at)
@@ -316,6 +410,6 @@ public static class DioramaMeshes
         mesh.Prop(Shapes.Box(new(2.8f, 0.1f, 0.5f)), Steel, new(4.9f, 0.3f, 17.5f))
             .Prop(Shapes.Box(new(3f, 0.45f, 0.9f)), Color.Hex(0x2B4699), new(4.9f, 0.22f, 26.5f))
             .Prop(Shapes.Box(new(3f, 0.7f, 0.2f)), Color.Hex(0x2B4699).Darker(0.15f), new(4.9f, 0.6f, 26.95f));
-        return mesh.Build();
+        return Sunlit(mesh);
     }
 }

@@ -19,7 +19,7 @@ public static class SceneryPictures
         SceneryType.Beach => Sand,
         SceneryType.Snow => Snowfield,
         SceneryType.Gala => Carpet,
-        _ => Asphalt,
+        _ => Playground,
     }, repeats: true);
 
     /// <summary>The boards of the court where a map begins: two metres of planks, their joints staggered.</summary>
@@ -55,14 +55,14 @@ public static class SceneryPictures
         return new(0.86f * v, 0.6f * v, 0.36f * v);
     }
 
-    // Dark grit in grey, with lighter stones and a few patches where the road was mended.
-    private static Color Asphalt(Vector2 uv)
+    // A painted playground: blue acrylic with a fine grit, a few patches painted over and light flecks of wear.
+    private static Color Playground(Vector2 uv)
     {
-        var grain = Noise(uv, 32, 1) * 0.08f + Noise(uv, 8, 2) * 0.07f;
-        var patch = Noise(uv, 3, 3) > 0.72f ? -0.05f : 0f;
-        var stone = Hash(Pixel(uv.X), Pixel(uv.Y), 4) > 0.965f ? 0.12f : 0f;
-        var v = 0.46f + grain + patch + stone;
-        return new(v * 0.95f, v, v * 1.12f);
+        var grain = Noise(uv, 32, 1) * 0.06f + Noise(uv, 8, 2) * 0.05f;
+        var patch = Noise(uv, 3, 3) > 0.72f ? 0.04f : 0f;
+        var fleck = Hash(Pixel(uv.X), Pixel(uv.Y), 4) > 0.97f ? 0.07f : 0f;
+        var v = 0.9f + grain + patch;
+        return new(0.16f * v + fleck, 0.58f * v + fleck, 0.84f * v + fleck);
     }
 
     // Warm sand with ripples from the wind and a scatter of darker grains.
@@ -71,7 +71,7 @@ public static class SceneryPictures
         var ripple = MathF.Sin(MathF.Tau * (3f * uv.Y + 0.35f * Noise(uv, 4, 5))) * 0.035f;
         var grain = Hash(Pixel(uv.X), Pixel(uv.Y), 6) > 0.93f ? -0.07f : 0f;
         var v = 0.92f + ripple + grain + Noise(uv, 16, 7) * 0.04f;
-        return new(v, v * 0.83f, v * 0.6f);
+        return new(v, v * 0.8f, v * 0.52f);
     }
 
     // Snow in soft drifts, bluer in their hollows, with glints.
@@ -79,7 +79,7 @@ public static class SceneryPictures
     {
         var drift = Noise(uv, 4, 8) * 0.6f + Noise(uv, 8, 9) * 0.4f;
         var glint = Hash(Pixel(uv.X), Pixel(uv.Y), 10) > 0.985f ? 0.06f : 0f;
-        return new(0.82f + 0.14f * drift + glint, 0.88f + 0.1f * drift + glint, 0.98f + glint);
+        return new(0.8f + 0.16f * drift + glint, 0.87f + 0.11f * drift + glint, 0.98f + glint);
     }
 
     // A deep purple carpet with a thin gold lattice and the sheen of its pile.

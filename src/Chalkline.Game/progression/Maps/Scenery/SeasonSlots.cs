@@ -11,8 +11,8 @@ public static class SeasonSlots
     private const float FirstZ = 2.4f;
     private const float Pitch = 2.8f;
 
-    /// <summary>The ground of a block leaves this much of a gap before the next one.</summary>
-    public const float Gap = 0.5f;
+    /// <summary>The ground of a block leaves this much of a gap before the next one, which the path crosses on a bridge.</summary>
+    public const float Gap = 1.6f;
 
     /// <summary>Level <paramref name="at"/> of the path, which may lie between levels; −0.5 and 9.5 are its two ends.</summary>
     public static Vector3 Path(float at) =>

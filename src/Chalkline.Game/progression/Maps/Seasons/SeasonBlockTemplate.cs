@@ -9,15 +9,22 @@ public static class SeasonBlockTemplate
     private static readonly Vector3[] GlovesAt = [new(5.6f, 0f, 13.2f), new(-6.3f, 0f, 27.4f)];
     private static readonly Vector3 ShoeAt = new(6.3f, 0f, 19.8f);
 
-    private static readonly Material UnlockedPath = new() { Unlit = true, DoubleSided = true, Color = Color.White };
+    /// <summary>The way already walked: a white track with a navy edge, which reads on dark ground and on snow alike.</summary>
+    private static readonly Material UnlockedPath = new()
+    {
+        Unlit = true,
+        DoubleSided = true,
+        Texture = Texture.FromColors(4, 32, uv => MathF.Abs(uv.Y - 0.5f) > 0.36f ? Palette.LightNavy : Color.White, repeats: true),
+    };
 
+    /// <summary>The way ahead: white dashes, edged in navy so that they still show on sand and snow.</summary>
     private static readonly Material LockedPath = new()
     {
         Unlit = true,
         DoubleSided = true,
         Blend = Blend.Alpha,
-        Color = Color.Hex(0xDDE3F2) with { A = 0.85f },
-        Texture = Texture.FromColors(32, 8, uv => Color.White with { A = uv.X < 0.55f ? 1f : 0f }, repeats: true),
+        Texture = Texture.FromColors(32, 32, uv => uv.X >= 0.55f ? Color.Clear
+            : MathF.Abs(uv.Y - 0.5f) > 0.32f ? Palette.LightNavy.WithAlpha(0.7f) : Color.White.WithAlpha(0.92f), repeats: true),
     };
 
     /// <summary>What flies off a decoration when it is pressed.</summary>
