@@ -44,20 +44,35 @@ public static class SceneLoad
     }
 }
 
-/// <summary>How much dearer a menu frame becomes with a long career behind it.</summary>
+/// <summary>
+/// How much dearer a menu frame becomes with a long career behind it. Both menus are looked at in the same spot, at the
+/// start of the path, so that what differs is only how many seasons have been built.
+/// </summary>
 public static class MapGrowth
 {
-    public static double Ratio() => MenuFrame(seasons: 50) / MenuFrame(seasons: 1);
-
-    private static double MenuFrame(int seasons)
+    public static double Ratio()
     {
-        using var game = MainMenu.Open(new() { IsDrawn = true }, prepare: game => Progress.WinCareer(game, (seasons - 1) * 10));
+        var (frame, spot) = MenuFrame(seasons: 1, spot: null);
+        return MenuFrame(seasons: 50, spot).Frame / frame;
+    }
+
+    private static (double Frame, float Spot) MenuFrame(int seasons, float? spot)
+    {
+        using var game = MainMenu.Open(new() { IsDrawn = true }, prepare: game =>
+        {
+            Progress.WinCareer(game, (seasons - 1) * 10);
+            game.SkipTutorials();
+        });
         game.UntilScene(SceneType.MainMenu);
+        var camera = game.All<MainMenuWorldCameraWidget>().Single(camera => camera.IsLive);
+        if (spot is { } z)
+            camera.PositionCameraWithClamp(new(0f, 0f, z));
+
         using var timer = new FrameTimer(game) { IsRecording = false };
         game.Run(2f);
         timer.Restart();
         timer.IsRecording = true;
         game.Step(240);
-        return timer.Sample().MedianFrame;
+        return (timer.Sample().MedianFrame, camera.RigZ);
     }
 }
