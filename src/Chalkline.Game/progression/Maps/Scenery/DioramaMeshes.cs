@@ -227,10 +227,11 @@ public static class DioramaMeshes
     /// <summary>A round park tree: a short trunk and a big ball of leaves with a smaller one on top.</summary>
     private static void Tree(MeshBuilder mesh, Vector3 at)
     {
-        mesh.Prop(Shapes.Cylinder(0.18f, 1.4f, 8, 0.13f), Bark, at + new Vector3(0f, 0.7f, 0f))
-            .Prop(Shapes.Sphere(1.15f, 14), Leaf, at + new Vector3(0f, 2.2f, 0f))
-            .Prop(Shapes.Sphere(0.75f, 12), Leaf.Lighter(0.15f), at + new Vector3(-0.3f, 3.05f, -0.25f))
-            .Prop(Shapes.Cylinder(0.9f, 0.05f, 16), Leaf.Darker(0.45f), at + new Vector3(0.15f, 0.03f, 0.1f));
+        mesh.Prop(Shapes.Cylinder(1.05f, 0.05f, 16), Leaf.Darker(0.45f), at + new Vector3(0.2f, 0.03f, 0.15f))
+            .Prop(Shapes.Cylinder(0.22f, 1.5f, 8, 0.15f), Bark, at + new Vector3(0f, 0.75f, 0f))
+            .Prop(Shapes.Sphere(1.35f, 16), Leaf, at + new Vector3(0f, 2.4f, 0f))
+            .Prop(Shapes.Sphere(0.85f, 14), Leaf.Lighter(0.18f), at + new Vector3(-0.35f, 3.35f, -0.3f))
+            .Prop(Shapes.Sphere(0.6f, 12), Leaf.Darker(0.08f), at + new Vector3(0.75f, 2.0f, -0.55f));
     }
 
     private static void Hydrant(MeshBuilder mesh, Vector3 at) =>
@@ -262,10 +263,11 @@ public static class DioramaMeshes
     {
         // The ring faces the path, whichever side the hoop stands on.
         var toPath = at.X < 0f ? 1f : -1f;
-        mesh.Prop(Shapes.Cylinder(0.12f, 3f, 8), Steel, at + new Vector3(-0.45f * toPath, 1.5f, 0f))
-            .Prop(Shapes.Box(new(0.1f, 1.1f, 1.6f)), Color.White, at + new Vector3(-0.35f * toPath, 3.1f, 0f))
-            .Prop(Shapes.Box(new(0.12f, 0.45f, 0.6f)), Palette.Orange, at + new Vector3(-0.33f * toPath, 2.95f, 0f))
-            .Place(Shapes.Torus(0.32f, 0.06f, 16, 4), Palette.Orange, at + new Vector3(0.05f * toPath, 2.75f, 0f));
+        mesh.Prop(Shapes.RoundedBox(new(0.7f, 0.3f, 0.7f), 0.08f), Palette.LightNavy, at + new Vector3(-0.45f * toPath, 0.15f, 0f))
+            .Prop(Shapes.Cylinder(0.16f, 3f, 8), Palette.LightNavy, at + new Vector3(-0.45f * toPath, 1.5f, 0f))
+            .Prop(Shapes.RoundedBox(new(0.14f, 1.3f, 1.9f), 0.05f), Color.White, at + new Vector3(-0.35f * toPath, 3.1f, 0f))
+            .Prop(Shapes.Box(new(0.16f, 0.55f, 0.7f)), Palette.Orange, at + new Vector3(-0.32f * toPath, 2.95f, 0f))
+            .Place(Shapes.Torus(0.36f, 0.08f, 16, 4), Palette.Orange, at + new Vector3(0.1f * toPath, 2.75f, 0f));
     }
 
     private static Mesh BuildBeach()
@@ -276,8 +278,8 @@ public static class DioramaMeshes
         foreach (var spot in Spots[..4])
             Palm(mesh, spot);
         Parasol(mesh, Spots[4], Palette.Red);
-        mesh.Prop(Shapes.Sphere(0.45f, 14), Palette.Sky, Spots[5] + new Vector3(0f, 0.45f, 0f))
-            .Prop(Shapes.Torus(0.44f, 0.12f, 14, 6), Color.White, Spots[5] + new Vector3(0f, 0.45f, 0f));
+        BeachBall(mesh, Spots[5] + new Vector3(0.6f, 0f, -0.4f));
+        Surfboards(mesh, Spots[5] + new Vector3(-0.5f, 0f, 0.9f));
         mesh.Place(Shapes.Torus(0.5f, 0.2f, 16, 6), Color.White, Spots[6] + new Vector3(0f, 0.12f, 0f))
             .Prop(Shapes.Box(new(0.22f, 0.26f, 1.05f)), Palette.Red, Spots[6] + new Vector3(0f, 0.12f, 0f));
         Parasol(mesh, Spots[7], Palette.Gold);
@@ -300,9 +302,53 @@ public static class DioramaMeshes
 
     private static void Parasol(MeshBuilder mesh, Vector3 at, Color color)
     {
-        mesh.Prop(Shapes.Cylinder(0.05f, 2.2f, 6), Gray(0.95f), at + new Vector3(0f, 1.1f, 0f))
-            .Place(Shapes.Cylinder(1.1f, 0.45f, 12, 0.05f), color, at + new Vector3(0f, 2.2f, 0f))
-            .Prop(Shapes.Box(new(0.8f, 0.08f, 1.5f)), Color.White, at + new Vector3(0f, 0.1f, 0.9f));
+        mesh.Prop(Shapes.Cylinder(0.07f, 2.4f, 6), Gray(0.95f), at + new Vector3(0f, 1.2f, 0f));
+        Canopy(mesh, at + new Vector3(0f, 2.2f, 0f), 1.4f, 0.55f, color, Color.White);
+        // A towel on the sand beside it.
+        mesh.Prop(Shapes.Box(new(0.9f, 0.05f, 1.7f)), color.Lighter(0.2f), at + new Vector3(0.2f, 0.03f, 1.1f))
+            .Prop(Shapes.Box(new(0.92f, 0.06f, 0.25f)), Color.White, at + new Vector3(0.2f, 0.035f, 0.6f));
+    }
+
+    /// <summary>A cone of alternating stripes, open below: a parasol's canopy or a tent's roof.</summary>
+    private static void Canopy(MeshBuilder mesh, Vector3 at, float radius, float height, Color stripe, Color between)
+    {
+        const int panels = 12;
+        var apex = at + new Vector3(0f, height, 0f);
+        for (var panel = 0; panel < panels; panel++)
+        {
+            var (sinA, cosA) = MathF.SinCos(MathF.Tau * panel / panels);
+            var (sinB, cosB) = MathF.SinCos(MathF.Tau * (panel + 1) / panels);
+            var (a, b) = (at + new Vector3(cosA, 0f, sinA) * radius, at + new Vector3(cosB, 0f, sinB) * radius);
+            var first = mesh.Vertices.Length;
+            mesh.Face(a, apex, apex, b, panel % 2 == 0 ? stripe : between);
+            mesh.Edit(vertex => vertex with { Color = vertex.Color * Gray(0.8f + 0.22f * Vector3.Dot(vertex.Normal, ToSun)) }, first);
+        }
+    }
+
+    private static void BeachBall(MeshBuilder mesh, Vector3 at)
+    {
+        var middle = at + new Vector3(0f, 0.55f, 0f);
+        mesh.Prop(Shapes.Sphere(0.55f, 16), Color.White, middle);
+        var first = mesh.Vertices.Length - Shapes.Sphere(0.55f, 16).Vertices.Length;
+        Color[] panels = [Palette.Red, Color.White, Palette.Blue, Palette.Gold, Color.White, Palette.Green];
+        mesh.Edit(vertex =>
+        {
+            var offset = vertex.Position - middle;
+            var panel = (int)((MathF.Atan2(offset.Z, offset.X) / MathF.Tau + 1f) * panels.Length) % panels.Length;
+            return vertex with { Color = vertex.Color * panels[panel] };
+        }, first);
+    }
+
+    private static void Surfboards(MeshBuilder mesh, Vector3 at)
+    {
+        Color[] colors = [Palette.Orange, Palette.Sky, Palette.Gold];
+        for (var board = 0; board < colors.Length; board++)
+        {
+            var place = at + new Vector3((board - 1) * 0.55f, 1.05f, board * 0.1f);
+            mesh.Place(Shapes.Sphere(0.5f, 12), colors[board], place, new(0f, 0f, (board - 1) * 8f), new Vector3(0.5f, 2.2f, 0.16f));
+            mesh.Edit(vertex => vertex with { Color = vertex.Color * Gray(0.8f + 0.22f * Vector3.Dot(vertex.Normal, ToSun)) }, mesh.Vertices.Length - Shapes.Sphere(0.5f, 12).Vertices.Length);
+            mesh.Prop(Shapes.Box(new(0.05f, 1.9f, 0.18f)), Color.White, place + new Vector3(0f, 0f, -0.01f));
+        }
     }
 
     private static Mesh BuildSnow()
@@ -314,8 +360,10 @@ public static class DioramaMeshes
             Fir(mesh, spot);
         Snowman(mesh, Spots[4]);
         Snowman(mesh, Spots[5]);
+        Sledge(mesh, Spots[5] + new Vector3(0.9f, 0f, 1.3f));
         Fir(mesh, Spots[6]);
-        mesh.Prop(Shapes.Sphere(0.6f, 12), Gray(1.05f), Spots[7] + new Vector3(0f, 0.1f, 0f));
+        foreach (var (x, z, r) in ((float, float, float)[])[(0f, 0f, 0.6f), (0.8f, 0.3f, 0.45f), (0.3f, 0.8f, 0.4f)])
+            mesh.Prop(Shapes.Sphere(r, 12), Gray(1.05f), Spots[7] + new Vector3(x, r * 0.6f, z));
         return Sunlit(mesh);
     }
 
@@ -324,21 +372,35 @@ public static class DioramaMeshes
         mesh.Prop(Shapes.Cylinder(0.15f, 0.6f, 6), Bark, at + new Vector3(0f, 0.3f, 0f));
         for (var tier = 0; tier < 3; tier++)
         {
-            var radius = 1.05f - tier * 0.28f;
-            var y = 0.6f + tier * 0.75f;
-            mesh.Prop(Shapes.Cylinder(radius, 1.1f, 10, 0.02f), Pine, at + new Vector3(0f, y + 0.55f, 0f))
+            var radius = 1.3f - tier * 0.33f;
+            var y = 0.6f + tier * 0.85f;
+            mesh.Prop(Shapes.Cylinder(radius, 1.25f, 12, 0.02f), Pine.Lighter(0.08f * tier), at + new Vector3(0f, y + 0.62f, 0f))
                 .Prop(Shapes.Cylinder(radius * 0.7f, 0.3f, 10, radius * 0.35f), Color.White, at + new Vector3(0f, y + 0.75f, 0f));
         }
     }
 
     private static void Snowman(MeshBuilder mesh, Vector3 at)
     {
-        mesh.Prop(Shapes.Sphere(0.55f, 12), Gray(1.08f), at + new Vector3(0f, 0.5f, 0f))
-            .Prop(Shapes.Sphere(0.4f, 12), Gray(1.08f), at + new Vector3(0f, 1.25f, 0f))
-            .Prop(Shapes.Sphere(0.3f, 12), Gray(1.08f), at + new Vector3(0f, 1.8f, 0f))
-            .Place(Shapes.Cylinder(0.01f, 0.35f, 6, 0.07f), Palette.Orange, at + new Vector3(0f, 1.8f, -0.4f), new(90f, 0f, 0f))
-            .Prop(Shapes.Cylinder(0.3f, 0.35f, 10), Palette.Ink.Lighter(0.2f), at + new Vector3(0f, 2.15f, 0f))
-            .Prop(Shapes.Torus(0.36f, 0.12f, 12, 6), Palette.Red, at + new Vector3(0f, 1.52f, 0f));
+        mesh.Prop(Shapes.Sphere(0.75f, 14), Gray(1.08f), at + new Vector3(0f, 0.68f, 0f))
+            .Prop(Shapes.Sphere(0.55f, 14), Gray(1.08f), at + new Vector3(0f, 1.7f, 0f))
+            .Prop(Shapes.Sphere(0.42f, 14), Gray(1.08f), at + new Vector3(0f, 2.45f, 0f))
+            .Place(Shapes.Cylinder(0.01f, 0.5f, 6, 0.1f), Palette.Orange, at + new Vector3(0f, 2.45f, -0.6f), new(90f, 0f, 0f))
+            .Prop(Shapes.Sphere(0.07f, 6), Palette.Ink, at + new Vector3(-0.15f, 2.58f, -0.36f))
+            .Prop(Shapes.Sphere(0.07f, 6), Palette.Ink, at + new Vector3(0.15f, 2.58f, -0.36f))
+            .Prop(Shapes.Cylinder(0.5f, 0.08f, 12), Palette.LightNavy, at + new Vector3(0f, 2.8f, 0f))
+            .Prop(Shapes.Cylinder(0.32f, 0.5f, 12), Palette.LightNavy, at + new Vector3(0f, 3.05f, 0f))
+            .Prop(Shapes.Cylinder(0.33f, 0.12f, 12), Palette.Red, at + new Vector3(0f, 2.9f, 0f))
+            .Prop(Shapes.Torus(0.48f, 0.16f, 14, 6), Palette.Red, at + new Vector3(0f, 2.1f, 0f))
+            .Prop(Shapes.Box(new(0.22f, 0.5f, 0.1f)), Palette.Red, at + new Vector3(0.25f, 1.8f, -0.5f));
+    }
+
+    private static void Sledge(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Prop(Shapes.RoundedBox(new(0.8f, 0.12f, 1.6f), 0.05f), Palette.Red, at + new Vector3(0f, 0.35f, 0f));
+        foreach (var x in (float[])[-0.35f, 0.35f])
+            mesh.Prop(Shapes.Box(new(0.08f, 0.08f, 1.8f)), Palette.Gold, at + new Vector3(x, 0.08f, 0f))
+                .Prop(Shapes.Box(new(0.08f, 0.3f, 0.08f)), Palette.Gold, at + new Vector3(x, 0.2f, -0.5f))
+                .Prop(Shapes.Box(new(0.08f, 0.3f, 0.08f)), Palette.Gold, at + new Vector3(x, 0.2f, 0.5f));
     }
 
     private static Mesh BuildGala()
@@ -348,12 +410,11 @@ public static class DioramaMeshes
         Bridge(mesh, Color.Hex(0xC22035), Palette.Gold);
         foreach (var spot in Spots[..4])
             Spotlight(mesh, spot);
-        mesh.Prop(Shapes.Cylinder(0.7f, 0.5f, 12), Gray(0.95f), Spots[6] + new Vector3(0f, 0.25f, 0f))
-            .Prop(Shapes.Cylinder(0.12f, 0.5f, 8), Palette.Gold, Spots[6] + new Vector3(0f, 0.75f, 0f))
-            .Prop(Shapes.Cylinder(0.2f, 0.6f, 12, 0.45f), Palette.Gold, Spots[6] + new Vector3(0f, 1.3f, 0f));
+        Trophy(mesh, Spots[6]);
         foreach (var spot in (Vector3[])[Spots[4], Spots[5], Spots[7]])
-            mesh.Prop(Shapes.Cylinder(0.12f, 1.1f, 8), Palette.Gold, spot + new Vector3(0f, 0.55f, 0f))
-                .Prop(Shapes.Sphere(0.16f, 8), Palette.Gold.Lighter(0.3f), spot + new Vector3(0f, 1.15f, 0f));
+            mesh.Prop(Shapes.Cylinder(0.3f, 0.12f, 10), Palette.Gold, spot + new Vector3(0f, 0.06f, 0f))
+                .Prop(Shapes.Cylinder(0.12f, 1.2f, 8), Palette.Gold, spot + new Vector3(0f, 0.6f, 0f))
+                .Prop(Shapes.Sphere(0.2f, 10), Palette.Gold.Lighter(0.3f), spot + new Vector3(0f, 1.25f, 0f));
         // A red carpet under the whole path.
         for (var at = -0.5f; at < 9.5f; at += 0.25f)
         {
@@ -370,9 +431,23 @@ public static class DioramaMeshes
     private static void Spotlight(MeshBuilder mesh, Vector3 at)
     {
         var toPath = at.X < 0f ? 1f : -1f;
-        mesh.Prop(Shapes.Cylinder(0.35f, 0.3f, 10), Steel, at + new Vector3(0f, 0.15f, 0f))
-            .Place(Shapes.Cylinder(0.3f, 0.8f, 12, 0.45f), Steel.Lighter(0.3f), at + new Vector3(0f, 0.75f, 0f), new(0f, 0f, -35f * toPath))
-            .Place(Shapes.Cylinder(0.42f, 0.04f, 12), Lamp, at + new Vector3(0.25f * toPath, 1.12f, 0f), new(0f, 0f, -35f * toPath));
+        var tilt = new Vector3(0f, 0f, -35f * toPath);
+        mesh.Prop(Shapes.Cylinder(0.5f, 0.35f, 12), Palette.Navy, at + new Vector3(0f, 0.18f, 0f))
+            .Prop(Shapes.Box(new(0.12f, 0.9f, 0.7f)), Palette.Gold, at + new Vector3(0f, 0.75f, 0f))
+            .Place(Shapes.Cylinder(0.42f, 1.1f, 14, 0.6f), Palette.LightNavy, at + new Vector3(0f, 1.1f, 0f), tilt)
+            .Place(Shapes.Cylinder(0.58f, 0.06f, 14), Lamp, at + new Vector3(0.32f * toPath, 1.56f, 0f), tilt)
+            .Place(Shapes.Torus(0.6f, 0.1f, 14, 6), Palette.Gold, at + new Vector3(0.3f * toPath, 1.53f, 0f), tilt);
+    }
+
+    private static void Trophy(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Prop(Shapes.RoundedBox(new(1.3f, 0.7f, 1.3f), 0.1f), Palette.Navy, at + new Vector3(0f, 0.35f, 0f))
+            .Prop(Shapes.Box(new(1.32f, 0.12f, 1.32f)), Palette.Gold, at + new Vector3(0f, 0.62f, 0f))
+            .Prop(Shapes.Cylinder(0.4f, 0.25f, 14, 0.3f), Palette.Gold, at + new Vector3(0f, 0.82f, 0f))
+            .Prop(Shapes.Cylinder(0.12f, 0.6f, 10), Palette.Gold, at + new Vector3(0f, 1.2f, 0f))
+            .Prop(Shapes.Cylinder(0.28f, 0.8f, 14, 0.62f), Palette.Gold.Lighter(0.15f), at + new Vector3(0f, 1.9f, 0f))
+            .Place(Shapes.Torus(0.3f, 0.08f, 12, 6), Palette.Gold, at + new Vector3(-0.55f, 1.95f, 0f), new(90f, 0f, 0f))
+            .Place(Shapes.Torus(0.3f, 0.08f, 12, 6), Palette.Gold, at + new Vector3(0.55f, 1.95f, 0f), new(90f, 0f, 0f));
     }
 
     private static Mesh BuildWorks()
@@ -384,8 +459,28 @@ public static class DioramaMeshes
         foreach (var spot in (Vector3[])[new(-5.5f, 0f, 2.5f), new(5.2f, 0f, 3f), new(-2.2f, 0f, 10f), new(3.4f, 0f, 11f), new(0.5f, 0f, 14f)])
             Cone(mesh, spot);
         mesh.Prop(Shapes.Box(new(1.6f, 1.2f, 1.2f)), Palette.Gold.Darker(0.1f), new(-4.6f, 0.6f, 12.5f))
-            .Prop(Shapes.Box(new(1.2f, 0.9f, 1f)), Color.Hex(0xC08A4A), new(4.8f, 0.45f, 15f));
+            .Prop(Shapes.Box(new(1.2f, 0.9f, 1f)), Color.Hex(0xC08A4A), new(4.8f, 0.45f, 15f))
+            .Prop(Shapes.Cylinder(1.6f, 1.1f, 14, 0.15f), Color.Hex(0xF2C46B), new(-2.6f, 0.55f, 16f));
+        Crane(mesh, new(5.2f, 0f, 20f));
         return Sunlit(mesh);
+    }
+
+    /// <summary>A yellow tower crane whose jib reaches over the block, its hook hanging above the path.</summary>
+    private static void Crane(MeshBuilder mesh, Vector3 at)
+    {
+        const float height = 9f;
+        var crane = Palette.Gold;
+        mesh.Prop(Shapes.Box(new(1.6f, 0.4f, 1.6f)), Palette.LightNavy, at + new Vector3(0f, 0.2f, 0f));
+        foreach (var (x, z) in ((float, float)[])[(-0.4f, -0.4f), (0.4f, -0.4f), (-0.4f, 0.4f), (0.4f, 0.4f)])
+            mesh.Prop(Shapes.Box(new(0.14f, height, 0.14f)), crane, at + new Vector3(x, height / 2f, z));
+        for (var y = 0.9f; y < height; y += 1.2f)
+            foreach (var z in (float[])[-0.4f, 0.4f])
+                mesh.Prop(Shapes.Box(new(0.9f, 0.1f, 0.1f)), crane.Darker(0.1f), at + new Vector3(0f, y, z));
+        mesh.Prop(Shapes.RoundedBox(new(1.1f, 0.9f, 1.1f), 0.1f), Color.White, at + new Vector3(0f, height + 0.45f, 0f))
+            .Prop(Shapes.Box(new(9f, 0.35f, 0.5f)), crane, at + new Vector3(-3.2f, height + 1.1f, 0f))
+            .Prop(Shapes.Box(new(1.2f, 0.9f, 0.9f)), Palette.LightNavy, at + new Vector3(2.2f, height + 0.8f, 0f))
+            .Prop(Shapes.Cylinder(0.03f, 4.2f, 4), Palette.Ink, at + new Vector3(-6.4f, height - 1.1f, 0f))
+            .Prop(Shapes.Box(new(0.4f, 0.3f, 0.3f)), Palette.Orange, at + new Vector3(-6.4f, height - 3.3f, 0f));
     }
 
     private static void Barrier(MeshBuilder mesh, Vector3 at)
