@@ -103,7 +103,18 @@ public class AuthoringTests
     {
         using var folder = CopyOfContent();
         const string path = "previews/level-27.json";
+        folder.Write(path, """
+            {
+              "players": {
+                "Friend_1": "Crossover; at 2,14",
+                "Enemy_1": "Stumble; beside Friend_1 1.3,3.5; face camera",
+              },
+              "ball": "Friend_1",
+              "camera": "on Friend_1; from -5; distance 8.5; tilt 4",
+            }
+            """);
         var before = File.ReadAllText(folder.PathOf(path));
+        var original = new PreviewScenarioLoader(new ContentFolder(folder.Path)).Load(path);
         using (var game = new TestGame(new() { ContentPath = folder.Path }))
         {
             game.ExpectError("Fail snapshot preview: nothing is staged.");
@@ -140,7 +151,6 @@ public class AuthoringTests
         Assert.Contains("; at ", changed[0]);
 
         var scenario = new PreviewScenarioLoader(new ContentFolder(folder.Path)).Load(path);
-        var original = new PreviewScenarioLoader(ContentFolder.Locate()).Load(path);
         var (moved, was) = (scenario.EnemyPlayerPositions.Single(), original.EnemyPlayerPositions.Single());
         Assert.InRange(Vector3.Distance(moved.Pos, was.Pos), 0.9f, 1.1f);
         Assert.NotEqual(was.AnimationName, moved.AnimationName);
