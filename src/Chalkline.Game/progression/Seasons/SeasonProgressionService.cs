@@ -49,9 +49,7 @@ public abstract class SeasonProgressionService<TConfig, TSeason>(
         if (RequestSeasonSaveData(seasonLevelData.SeasonIndex) is not { } season)
             return;
 
-        season.Progression.Clear();
-        for (var level = 0; level < ISeasonSaveData.LevelCount; level++)
-            season.Progression.Add(new() { SeasonLevelIndex = level, StarsAmount = GameLevelConfig.GoalCount });
+        LevelsProgression.CompleteAll(season.Progression);
         saves.LaunchDataToSave();
     }
 
@@ -63,19 +61,11 @@ public abstract class SeasonProgressionService<TConfig, TSeason>(
             return false;
         }
 
-        var level = seasonLevelData.LevelIndexInSeason;
-        if (progression.Find(entry => entry.SeasonLevelIndex == level) is { } earlier)
-        {
-            var verdict = starsAmount > earlier.StarsAmount ? "MORE STARS - RESAVE" : "LESS STARS - DO NOTHING";
-            Note($"ALREADY COMPLETED THIS LEVEL BEFORE -> {verdict}");
-            earlier.StarsAmount = Math.Max(earlier.StarsAmount, starsAmount);
-            saves.LaunchDataToSave();
-            return false;
-        }
-
-        Note($"ADD NEW LEVEL TO SAVE: {level}");
-        progression.Add(new() { SeasonLevelIndex = level, StarsAmount = starsAmount });
+        var added = LevelsProgression.Record(progression, seasonLevelData.LevelIndexInSeason, starsAmount);
         saves.LaunchDataToSave();
+        if (!added)
+            return false;
+
         if (ProgressionMessagesBuilder.TryToBuildProgressionMessage(this, progression.Count - 1, progression.Count) is { } message)
             _messages.Enqueue(message);
         return true;

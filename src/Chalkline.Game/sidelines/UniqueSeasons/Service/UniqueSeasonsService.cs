@@ -59,18 +59,7 @@ public sealed class UniqueSeasonsService(
             return;
         }
 
-        var level = seasonLevelData.LevelIndexInSeason;
-        if (progression.Find(entry => entry.SeasonLevelIndex == level) is { } earlier)
-        {
-            Note($"ALREADY COMPLETED THIS LEVEL BEFORE -> {(starsAmount > earlier.StarsAmount ? "MORE STARS - RESAVE" : "LESS STARS - DO NOTHING")}");
-            earlier.StarsAmount = Math.Max(earlier.StarsAmount, starsAmount);
-        }
-        else
-        {
-            Note($"ADD NEW LEVEL TO SAVE: {level}");
-            progression.Add(new() { SeasonLevelIndex = level, StarsAmount = starsAmount });
-        }
-
+        LevelsProgression.Record(progression, seasonLevelData.LevelIndexInSeason, starsAmount);
         saves.LaunchDataToSave();
     }
 
@@ -79,9 +68,7 @@ public sealed class UniqueSeasonsService(
         if (RequestSeasonSaveData(seasonLevelData.SeasonIndex) is not { } season)
             return;
 
-        season.CompletedLevelsProgressionData.Clear();
-        for (var level = 0; level < ISeasonSaveData.LevelCount; level++)
-            season.CompletedLevelsProgressionData.Add(new() { SeasonLevelIndex = level, StarsAmount = GameLevelConfig.GoalCount });
+        LevelsProgression.CompleteAll(season.CompletedLevelsProgressionData);
         saves.LaunchDataToSave();
     }
 
