@@ -22,31 +22,16 @@ public sealed class CareerTabController(
 
     public override bool DoNeedAttentionPin() => false;
 
-    public override void OnTabShowActions() => TryTutorialsNextFrame().Forget();
+    public override void OnTabShowActions() => MapTabs.LaunchTutorialsNextFrame(careerTab, mainMenuSceneTutorialsController).Forget();
 
     public void LaunchGameLevelPopUp(SeasonLevelData level) =>
         MapTabs.OpenCard<CareerLevelPopUpRoute, CareerLevelPopUp>(level, popUpFactory, routeFactory, previewScenarioControllerService,
             cameraWidget, flyingMessageService, () => LaunchGameScene(level), HandlePopUpClose);
 
-    public void LaunchGameScene(SeasonLevelData level)
-    {
-        transferingData.SeasonLevelData = level;
-        transferingData.GameplayProgressionServiceType = GameplayProgressionServiceType.Career;
-        sceneController.OpenScene(SceneType.GameScene);
-    }
+    public void LaunchGameScene(SeasonLevelData level) =>
+        MapTabs.StartMatch(level, GameplayProgressionServiceType.Career, transferingData, sceneController);
 
-    public void HandlePopUpClose(PopUp popUp, IBasicPopUpRoute route)
-    {
-        popUpFactory.ReleasePopUp(popUp);
-        routeFactory.ReleaseRoute(route);
-        careerTab.UnblockCamera();
-    }
+    public void HandlePopUpClose(PopUp popUp, IBasicPopUpRoute route) => MapTabs.ReleaseCard(popUp, route, popUpFactory, routeFactory, careerTab);
 
     public void Dispose() => careerTab.OnWorldLevelWidgetClicked.Remove(LaunchGameLevelPopUp);
-
-    private async Task TryTutorialsNextFrame()
-    {
-        await Wait.Frame(careerTab.Lifetime);
-        mainMenuSceneTutorialsController.TryToLaunchTutorials();
-    }
 }

@@ -32,7 +32,7 @@ public sealed class CelebritiesTabController(
 
     public override bool DoNeedAttentionPin() => celebritiesTab.IsAnyPlayableLevels();
 
-    public override void OnTabShowActions() => TryTutorialsNextFrame().Forget();
+    public override void OnTabShowActions() => MapTabs.LaunchTutorialsNextFrame(celebritiesTab, mainMenuSceneTutorialsController).Forget();
 
     public void DetectLevelClickFail(WorldLevelWidget levelWidget) => flyingMessageService.LaunchMessage(
         $"Unlocks after career-level <color=green>{CelebritiesMomentsWorldBuilderHelper.WinsToUnlock(levelWidget.GameLevelIndex)}</color>");
@@ -41,29 +41,14 @@ public sealed class CelebritiesTabController(
         MapTabs.OpenCard<CelebritiesLevelPopUpRoute, CelebritiesLevelPopUp>(level, popUpFactory, routeFactory, previewScenarioControllerService,
             cameraWidget, flyingMessageService, () => LaunchGameScene(level), HandlePopUpClose);
 
-    public void LaunchGameScene(SeasonLevelData level)
-    {
-        transferingData.SeasonLevelData = level;
-        transferingData.GameplayProgressionServiceType = GameplayProgressionServiceType.CelebritiesMoments;
-        sceneController.OpenScene(SceneType.GameScene);
-    }
+    public void LaunchGameScene(SeasonLevelData level) =>
+        MapTabs.StartMatch(level, GameplayProgressionServiceType.CelebritiesMoments, transferingData, sceneController);
 
-    public void HandlePopUpClose(PopUp popUp, IBasicPopUpRoute route)
-    {
-        popUpFactory.ReleasePopUp(popUp);
-        routeFactory.ReleaseRoute(route);
-        celebritiesTab.UnblockCamera();
-    }
+    public void HandlePopUpClose(PopUp popUp, IBasicPopUpRoute route) => MapTabs.ReleaseCard(popUp, route, popUpFactory, routeFactory, celebritiesTab);
 
     public void Dispose()
     {
         celebritiesTab.OnWorldLevelWidgetClicked.Remove(LaunchGameLevelPopUp);
         celebritiesTab.OnWorldLevelWidgetClickedFail.Remove(DetectLevelClickFail);
-    }
-
-    private async Task TryTutorialsNextFrame()
-    {
-        await Wait.Frame(celebritiesTab.Lifetime);
-        mainMenuSceneTutorialsController.TryToLaunchTutorials();
     }
 }

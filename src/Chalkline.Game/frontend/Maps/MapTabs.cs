@@ -46,5 +46,31 @@ public static class MapTabs
         return route;
     }
 
+    /// <summary>Hands the level over to the match, as a level of the given progression, and opens the match.</summary>
+    public static void StartMatch(
+        SeasonLevelData level, GameplayProgressionServiceType progression, GameLevelTransitionData handOver, ICustomSceneController scenes)
+    {
+        handOver.SeasonLevelData = level;
+        handOver.GameplayProgressionServiceType = progression;
+        scenes.OpenScene(SceneType.GameScene);
+    }
+
+    /// <summary>Gives a closed card and its route back to their factories, and lets the map's camera move again.</summary>
+    public static void ReleaseCard<TBuilder>(
+        PopUp popUp, IBasicPopUpRoute route, UniversalPopUpFactory popUpFactory, UniversalRouteFactory routeFactory, MapTab<TBuilder> tab)
+        where TBuilder : Component, ISeasonMap
+    {
+        popUpFactory.ReleasePopUp(popUp);
+        routeFactory.ReleaseRoute(route);
+        tab.UnblockCamera();
+    }
+
+    /// <summary>Lets the menu's tutorials look at a tab a frame after it shows.</summary>
+    public static async Task LaunchTutorialsNextFrame(MainMenuTabContent tab, MainMenuSceneTutorialsController tutorials)
+    {
+        await Wait.Frame(tab.Lifetime);
+        tutorials.TryToLaunchTutorials();
+    }
+
     public const string MissingLevelMessage = "This level is no longer in the game";
 }
