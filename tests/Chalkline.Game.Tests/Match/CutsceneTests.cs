@@ -10,7 +10,7 @@ public class CutsceneTests
     [Theory]
     [InlineData(SportClubType.Dragons, CutSceneLevelType.DoubleTeam)]
     [InlineData(SportClubType.None, CutSceneLevelType.SingleTeam)]
-    public void AWinLoopsTheOutrosOfItsKindOfLevelWithAPlayerAlwaysInSight(SportClubType enemy, CutSceneLevelType kind)
+    public void AWinLoopsTheOutrosOfItsKindOfLevelWithAWinnerAlwaysInSight(SportClubType enemy, CutSceneLevelType kind)
     {
         using var game = TestGame.StartMatch(Level, new() { FrameRate = 20 });
         game.Get<CutSceneService>().SetCutscenesData(new(SportClubType.Rivers, enemy));
@@ -18,6 +18,7 @@ public class CutsceneTests
             .Single(data => data.PlacementType == CutscenePlacementType.Outro).Cutscenes;
         var (director, stage) = (game.The<TimelinePlayer>(), game.Get<CutscenePlayersContainer>().Node);
         var chests = stage.Tree().Where(node => node.Name.EndsWith(" chest")).ToList();
+        var winners = chests.FindAll(chest => chest.Name.StartsWith("Friend"));
 
         game.Throw("rim");
         game.Until(() => director.IsPlaying);
@@ -30,7 +31,7 @@ public class CutsceneTests
             {
                 var camera = Display.Current.MainCamera!;
                 Assert.Contains(camera.Node, stage.Tree());
-                Assert.Contains(chests, chest => chest.IsLive && camera.WorldToScreen(chest.Position) is { Z: > 0f } at && Window.Contains(at.XY));
+                Assert.Contains(winners, chest => chest.IsLive && camera.WorldToScreen(chest.Position) is { Z: > 0f } at && Window.Contains(at.XY));
                 Assert.False(enemy == SportClubType.None && chests.Exists(chest => chest.IsLive && chest.Name.StartsWith("Enemy")));
             }
         }
