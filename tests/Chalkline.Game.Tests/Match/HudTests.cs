@@ -147,6 +147,36 @@ public class HudTests
         Assert.Equal(["Hero star"], StarsOver(game, Friend_1));
     }
 
+    // A short lob is caught high and near, which puts the label over the ball into the praise's band; a chest pass keeps it low.
+    [Theory]
+    [InlineData(Friend_1, true)]
+    [InlineData(Friend_3, false)]
+    public void ThePraiseAfterACatchKeepsClearOfTheLabelOverTheBall(ModularPlayerID receiver, bool stepsDown)
+    {
+        using var game = TestGame.StartMatch(Drills.Level("""
+            {
+              "players": { "Friend_2": "at 0,10", "Friend_1": "at 4,17", "Friend_3": "at -5,21" },
+              "plays": {
+                "Friend_2": { "start": { "Friend_2": "bounce", "Friend_1": "lob", "Friend_3": "idle" }, "next": ["Friend_1", "Friend_3"] },
+                "Friend_1": {},
+                "Friend_3": {},
+              },
+            }
+            """));
+        var (praise, label) = (game.Get<GameUI>().CheerUpMessage, game.The<WorldFlyingMessageWidget>());
+        var words = praise.Node.Tree().OfType<Label>().Single();
+
+        Assert.Equal(Outcome.Caught, game.Throw(receiver.ToString()));
+        for (; label.ShownText is not null; game.Step())
+        {
+            var seen = Rect.Around(((Element)praise.Node).ScreenRect.Center, words.TextSize * ((Element)praise.Node).Scale);
+            var shared = label.ScreenArea(game.Camera) is { } area ? seen.Intersect(area).Size : Vector2.Zero;
+            Assert.Equal(0f, shared.X * shared.Y);
+        }
+
+        Assert.Equal(stepsDown ? CheerUpMessageWidget.Below : CheerUpMessageWidget.Above, ((Element)praise.Node).Place);
+    }
+
     [Theory]
     [InlineData("A", "B", "A\nB")]
     [InlineData("", "B", "B")]

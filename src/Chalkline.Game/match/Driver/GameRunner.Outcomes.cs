@@ -83,12 +83,14 @@ public sealed partial class GameRunner
         Play(GameplaySoundType.PassSuccess, GameplaySoundType.CrowdCheerShort);
         flyingMessageService.ShowMessage(WorldFlyingMessageType.BallCatch, BallPosition, WorldFlyingMessageColorType.Compliment);
         cameraService.MakeBallCameraWatchSportPlayer(catcher, force: false);
-        gameUIService.AnimateCheerUpMessage(CheerUpMessageType.Compliment);
+        gameUIService.AnimateCheerUpMessage(CheerUpMessageType.Compliment, FlyingLabelArea);
 
         sportPlayersService.SetPlayersCommands(play.OnStartCommands);
         sportPlayersService.LaunchCommandsExecution();
         ShowReceiverHints();
     }
+
+    private Rect? FlyingLabelArea() => flyingMessageService.ScreenArea(cameraService.GetCamera());
 
     private void ForceCompleteAct() => DetectBallCustomScore(releaseCamera: true, addScorePoints: false);
 

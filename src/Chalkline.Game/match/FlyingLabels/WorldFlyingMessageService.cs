@@ -42,6 +42,9 @@ public sealed class WorldFlyingMessageService(WorldFlyingMessageConfigProvider c
         _container = null;
     }
 
+    /// <summary>Where the running label shows over its rise, or null when none is running.</summary>
+    public Rect? ScreenArea(Camera camera) => _widgetInstance?.ScreenArea(camera);
+
     public void ShowMessage(WorldFlyingMessageType type, Vector3 point, WorldFlyingMessageColorType colorType)
     {
         if (_widgetInstance is null)

@@ -1,7 +1,7 @@
 /// <summary>Builds the flying label: outlined words on a soft shade, clear above the ball and seen through whatever is near it.</summary>
 public static class WorldFlyingMessageTemplate
 {
-    private const float UnitsPerMetre = 115f;
+    public const float UnitsPerMetre = 115f;
     private const float Width = 760f;
     private const float ShadePerRow = 190f;
     private const float Lift = 1.1f;

@@ -20,6 +20,21 @@ public sealed class WorldFlyingMessageWidget(Node container, Label worldLabel, I
     /// <summary>What it says, or null while it is hidden.</summary>
     public string? ShownText => container.IsCollapsed ? null : worldLabel.Text;
 
+    /// <summary>
+    /// Where its words show on the screen over the whole of their rise, as the camera sees them now; null while it is hidden.
+    /// </summary>
+    public Rect? ScreenArea(Camera camera)
+    {
+        if (container.IsCollapsed)
+            return null;
+
+        var size = worldLabel.TextSize / WorldFlyingMessageTemplate.UnitsPerMetre;
+        var start = _startPoint + container.LocalPosition;
+        return Seen(camera, start, size) is { } low && Seen(camera, start + Vector3.Up, size) is { } high
+            ? Rect.Between(Vector2.Min(low.Min, high.Min), Vector2.Max(low.Max, high.Max))
+            : null;
+    }
+
     public void Initialize(Vector3 point, LabelsData labels, WorldFlyingMessageLabelColorData? colors)
     {
         _startPoint = point;
@@ -48,6 +63,23 @@ public sealed class WorldFlyingMessageWidget(Node container, Label worldLabel, I
         _animationSequence?.Stop();
         SetAlpha(0f);
         container.Scale = 0f;
+    }
+
+    // The words face the camera, so their corners lie along its own right and up.
+    private static Rect? Seen(Camera camera, Vector3 centre, Vector2 size)
+    {
+        var (right, up) = (camera.Node.Rotation * Vector3.Right * (size.X / 2f), camera.Node.Rotation * Vector3.Up * (size.Y / 2f));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (across, down) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
+        {
+            var seen = camera.WorldToScreen(centre + across * right + down * up);
+            if (seen.Z <= 0f)
+                return null;
+
+            (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+        }
+
+        return Rect.Between(min, max);
     }
 
     public void SetAlpha(float alpha) => (worldLabel.Alpha, backgroundRenderer.Alpha) = (TARGET_ALPHA_TEXT * alpha, TARGET_ALPHA_SHADE * alpha);

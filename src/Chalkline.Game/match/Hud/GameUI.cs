@@ -85,7 +85,8 @@ public sealed class GameUI : Component
         AnimateCheerUpMessage(CheerUpMessageType.TryAgain);
     }
 
-    public void AnimateCheerUpMessage(CheerUpMessageType type) => CheerUpMessage.AnimateCheerUpMessage(type);
+    public void AnimateCheerUpMessage(CheerUpMessageType type, Func<Rect?>? keepClearOf = null) =>
+        CheerUpMessage.AnimateCheerUpMessage(type, keepClearOf);
 
     public void TryToLaunchGameActInfo(GameActInfoData info, GameLevelSportClubsData? clubs)
     {

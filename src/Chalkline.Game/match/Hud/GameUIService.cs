@@ -43,7 +43,8 @@ public sealed class GameUIService(GameUI gameUI)
 
     public void TryToShowCheerUpMessage() => gameUI.TryToShowCheerUpMessage();
 
-    public void AnimateCheerUpMessage(CheerUpMessageType type) => gameUI.AnimateCheerUpMessage(type);
+    /// <param name="keepClearOf">Where a label that shows at the same time stands on the screen, which the message keeps out of.</param>
+    public void AnimateCheerUpMessage(CheerUpMessageType type, Func<Rect?>? keepClearOf = null) => gameUI.AnimateCheerUpMessage(type, keepClearOf);
 
     /// <summary>Presents the act's moment, if it has one and none was presented in this level yet.</summary>
     public void TryToLaunchGameActInfo(GameActInfoData info, GameLevelSportClubsData? clubs) =>

@@ -6,7 +6,7 @@ public static class MessagesTemplate
         var label = new Label("", TextStyles.Title with { Size = 100f, Outline = 0.09f });
         var container = new Element("Cheer-up")
         {
-            Place = Place.At(Anchor.Top, Sizes.WindowWidth, HudBands.Backboard - HudBands.Cheer, y: -HudBands.Cheer),
+            Place = CheerUpMessageWidget.Above,
             Children = [new Image(Sprites.Glow) { Place = Place.Inset(new Edges(-120f, -48f)), Color = Palette.Ink }, label],
         };
         return container.Attach(new CheerUpMessageWidget(container, label));
