@@ -189,7 +189,7 @@ public static class DioramaMeshes
         // The near half is seldom seen: the camera stops at the first level, so what matters lies towards the far edge.
         const float middle = 21.5f;
         var mesh = new MeshBuilder()
-            .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.Hex(0x2E96CC),
+            .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.Hex(0xE3D5BD),
                 new(0f, -Depth / 2f, SeasonSlots.Length / 2f))
             .Prop(Shapes.Box(new(12.4f, 0.04f, 15.4f)), Color.White, new(0f, 0.02f, middle))
             .Prop(Shapes.Box(new(12f, 0.06f, 15f)), Color.Hex(0xD99A5B), new(0f, 0.03f, middle))
@@ -206,12 +206,7 @@ public static class DioramaMeshes
         var mesh = new MeshBuilder();
         Border(mesh, new(Grass, Earth));
         Bridge(mesh, Color.Hex(0xC98A4E), Color.White);
-        // Pale kerbs inside the grass, and a painted court under the middle of the path.
-        foreach (var side in (float[])[-1f, 1f])
-            mesh.Prop(Shapes.Box(new(0.22f, 0.16f, SeasonSlots.Length - SeasonSlots.Gap - 0.2f)), Gray(0.97f), new(side * (SeasonSlots.HalfWidth - 0.72f), 0.08f, SeasonSlots.Length / 2f));
-        mesh.Place(Shapes.Torus(2.6f, 0.16f, 40, 4), Color.White, new(0f, 0.02f, 15f), scale: new Vector3(1f, 0.2f, 1f));
-        mesh.Place(Shapes.Cylinder(2.5f, 0.02f, 40), Color.Hex(0x1E6FB8), new(0f, 0.015f, 15f));
-        mesh.Prop(Shapes.Box(new(14.4f, 0.03f, 0.16f)), Color.White, new(0f, 0.02f, 15f));
+        PaintedCourt(mesh);
         foreach (var spot in Spots[..4])
             Tree(mesh, spot);
         StreetLamp(mesh, new(-6.9f, 0f, 4.2f));
@@ -222,6 +217,26 @@ public static class DioramaMeshes
         mesh.Prop(Shapes.Cylinder(0.34f, 0.8f, 12, 0.3f), Color.Hex(0x2FA84F), Spots[7] + new Vector3(0f, 0.4f, 0f))
             .Prop(Shapes.Cylinder(0.38f, 0.1f, 12), Color.Hex(0x2FA84F).Darker(0.2f), Spots[7] + new Vector3(0f, 0.85f, 0f));
         return Sunlit(mesh);
+    }
+
+    /// <summary>A blue court painted on the paving under the path, with its lines, a centre circle and a key at each end.</summary>
+    private static void PaintedCourt(MeshBuilder mesh)
+    {
+        const float width = 11.6f, near = 1.6f, far = 28.4f;
+        var (middle, length) = ((near + far) / 2f, far - near);
+        var (court, key, line) = (Color.Hex(0x2F86D8), Color.Hex(0x1E62B0), Color.White);
+        mesh.Place(Shapes.Box(new(width + 0.3f, 0.01f, length + 0.3f)), line, new(0f, 0.018f, middle))
+            .Place(Shapes.Box(new(width, 0.012f, length)), court, new(0f, 0.02f, middle))
+            .Place(Shapes.Cylinder(2.4f, 0.01f, 40), key, new(0f, 0.024f, middle))
+            .Place(Shapes.Torus(2.5f, 0.16f, 40, 4), line, new(0f, 0.024f, middle), scale: new Vector3(1f, 0.1f, 1f))
+            .Place(Shapes.Box(new(width, 0.01f, 0.16f)), line, new(0f, 0.027f, middle));
+        foreach (var (z, inward) in ((float, float)[])[(near, 1f), (far, -1f)])
+        {
+            mesh.Place(Shapes.Box(new(4.4f, 0.01f, 4.8f)), key, new(0f, 0.024f, z + inward * 2.4f))
+                .Place(Shapes.Box(new(4.6f, 0.01f, 0.14f)), line, new(0f, 0.027f, z + inward * 4.8f));
+            foreach (var x in (float[])[-2.3f, 2.3f])
+                mesh.Place(Shapes.Box(new(0.14f, 0.01f, 4.8f)), line, new(x, 0.027f, z + inward * 2.4f));
+        }
     }
 
     /// <summary>A round park tree: a short trunk and a big ball of leaves with a smaller one on top.</summary>

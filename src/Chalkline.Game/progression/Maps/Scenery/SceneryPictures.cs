@@ -19,7 +19,7 @@ public static class SceneryPictures
         SceneryType.Beach => Sand,
         SceneryType.Snow => Snowfield,
         SceneryType.Gala => Carpet,
-        _ => Playground,
+        _ => Pavement,
     }, repeats: true);
 
     /// <summary>The boards of the court where a map begins: two metres of planks, their joints staggered.</summary>
@@ -55,14 +55,15 @@ public static class SceneryPictures
         return new(0.86f * v, 0.6f * v, 0.36f * v);
     }
 
-    // A painted playground: blue acrylic with a fine grit, a few patches painted over and light flecks of wear.
-    private static Color Playground(Vector2 uv)
+    // Warm paving stones, a metre square, each of its own shade, with a fine grit and pale joints between them.
+    private static Color Pavement(Vector2 uv)
     {
-        var grain = Noise(uv, 32, 1) * 0.06f + Noise(uv, 8, 2) * 0.05f;
-        var patch = Noise(uv, 3, 3) > 0.72f ? 0.04f : 0f;
-        var fleck = Hash(Pixel(uv.X), Pixel(uv.Y), 4) > 0.97f ? 0.07f : 0f;
-        var v = 0.9f + grain + patch;
-        return new(0.16f * v + fleck, 0.58f * v + fleck, 0.84f * v + fleck);
+        const int across = 4;
+        var (x, y) = (uv.X * across, uv.Y * across);
+        var joint = Fract(x) < 0.04f || Fract(y) < 0.04f;
+        var shade = 0.94f + Hash((int)x, (int)y, 1) * 0.06f + Noise(uv, 32, 2) * 0.04f;
+        var v = joint ? shade * 0.86f : shade;
+        return new(0.93f * v, 0.87f * v, 0.77f * v);
     }
 
     // Warm sand with ripples from the wind and a scatter of darker grains.
