@@ -16,7 +16,11 @@ public static class LevelPlayTests
     {
         Assert.True(File.Exists(Walkthrough.PathOf(levelId)), $"{levelId} has no recorded strokes");
         var walkthrough = Walkthrough.Load(levelId);
-        Play(levelId, new() { FrameRate = 60, Seed = 1 }, (_, player) => EarnsThreeStars(player, walkthrough));
+        Play(levelId, new() { FrameRate = 60, Seed = 1 }, (game, player) =>
+        {
+            EarnsThreeStars(player, walkthrough);
+            EndsInTheLead(game, levelId);
+        });
         Play(levelId, new() { FrameRate = 20, Seed = 2 }, (game, player) =>
         {
             EarnsThreeStars(player, walkthrough);
@@ -41,6 +45,15 @@ public static class LevelPlayTests
     {
         var unmet = player.PlayLevel(walkthrough.BestRun);
         Assert.True(unmet is [], $"The first routes of {walkthrough.LevelId} leave goals unmet: {string.Join(", ", unmet)}");
+    }
+
+    // A match is won on the score board too, not with a tie or a deficit under "VICTORY!"; a drill plays for no score.
+    private static void EndsInTheLead(TestGame game, string levelId)
+    {
+        if (game.Get<UniqueLevelsCollectionConfigProvider>().IsTutorialLevel(levelId))
+            return;
+        var score = game.Get<GameScoreService>().GetScoreData();
+        Assert.True(score.Friend.Points > score.Enemy.Points, $"{levelId} is won at {score.Friend.Points}-{score.Enemy.Points}");
     }
 
     private static void EveryBranchCanBeFinished(TestGame game, LevelPlayer player, Walkthrough walkthrough)
