@@ -298,21 +298,34 @@ public static class DioramaMeshes
         mesh.Place(Shapes.Torus(0.5f, 0.2f, 16, 6), Color.White, Spots[6] + new Vector3(0f, 0.12f, 0f))
             .Prop(Shapes.Box(new(0.22f, 0.26f, 1.05f)), Palette.Red, Spots[6] + new Vector3(0f, 0.12f, 0f));
         Parasol(mesh, Spots[7], Palette.Gold);
+        SandCastle(mesh, new(-3.1f, 0f, 7.6f));
         // The sea along the right edge, with its foam where it meets the sand.
         mesh.Prop(Shapes.Box(new(0.9f, 0.05f, SeasonSlots.Length - SeasonSlots.Gap - 0.1f)), Color.Hex(0x6FDCF5), new(SeasonSlots.HalfWidth - 1.05f, 0.025f, SeasonSlots.Length / 2f))
             .Prop(Shapes.Box(new(0.2f, 0.08f, SeasonSlots.Length - SeasonSlots.Gap - 0.1f)), Color.White, new(SeasonSlots.HalfWidth - 1.55f, 0.04f, SeasonSlots.Length / 2f));
         return Sunlit(mesh);
     }
 
+    /// <summary>A palm leaning away from the path: a ringed trunk, a crown of broad drooping fronds and coconuts.</summary>
     private static void Palm(MeshBuilder mesh, Vector3 at)
     {
-        var lean = at.X < 0f ? -0.5f : 0.5f;
-        Vector3[] trunk = [.. Enumerable.Range(0, 6).Select(step => at + new Vector3(lean * step * step / 25f, step * 0.65f, 0f))];
-        mesh.Place(Shapes.Tube(trunk, 0.16f, 8), Bark, Vector3.Zero);
+        var lean = at.X < 0f ? -0.6f : 0.6f;
+        Vector3[] trunk = [.. Enumerable.Range(0, 7).Select(step => at + new Vector3(lean * step * step / 36f, step * 0.62f, 0f))];
+        mesh.Place(Shapes.Tube(trunk, 0.22f, 10), Bark, Vector3.Zero);
+        for (var ring = 1; ring < trunk.Length - 1; ring++)
+            mesh.Prop(Shapes.Cylinder(0.25f, 0.1f, 10), Bark.Darker(0.2f), trunk[ring]);
         var top = trunk[^1];
-        for (var leaf = 0; leaf < 6; leaf++)
-            mesh.Place(Shapes.RoundedBox(new(0.35f, 0.08f, 1.8f), 0.04f), leaf % 2 == 0 ? Leaf : Leaf.Darker(0.15f), top + Quaternion.Euler(0f, leaf * 60f, 0f) * new Vector3(0f, -0.25f, 0.8f), new(20f, leaf * 60f, 0f));
-        mesh.Prop(Shapes.Sphere(0.16f, 8), Bark.Darker(0.2f), top + new Vector3(0.1f, -0.1f, -0.1f));
+        for (var frond = 0; frond < 7; frond++)
+        {
+            var yaw = frond * 360f / 7f + 10f;
+            var turn = Quaternion.Euler(0f, yaw, 0f);
+            var color = frond % 2 == 0 ? Leaf : Leaf.Lighter(0.12f);
+            // Two segments, the outer one drooping further, so the frond arches.
+            mesh.Place(Shapes.RoundedBox(new(0.6f, 0.1f, 1.3f), 0.05f), color, top + turn * new Vector3(0f, 0.05f, 0.6f), new(-12f, yaw, 0f))
+                .Place(Shapes.RoundedBox(new(0.48f, 0.1f, 1.2f), 0.05f), color.Darker(0.08f), top + turn * new Vector3(0f, -0.32f, 1.7f), new(28f, yaw, 0f));
+        }
+
+        foreach (var offset in (Vector3[])[new(0.2f, -0.2f, -0.15f), new(-0.18f, -0.22f, -0.1f), new(0f, -0.25f, 0.2f)])
+            mesh.Prop(Shapes.Sphere(0.17f, 8), Color.Hex(0x6B4A2B), top + offset);
     }
 
     private static void Parasol(MeshBuilder mesh, Vector3 at, Color color)
@@ -338,6 +351,22 @@ public static class DioramaMeshes
             mesh.Face(a, apex, apex, b, panel % 2 == 0 ? stripe : between);
             mesh.Edit(vertex => vertex with { Color = vertex.Color * Gray(0.8f + 0.22f * Vector3.Dot(vertex.Normal, ToSun)) }, first);
         }
+    }
+
+    /// <summary>A sand castle with four towers, a flag on its keep and a bucket beside it.</summary>
+    private static void SandCastle(MeshBuilder mesh, Vector3 at)
+    {
+        var sand = Color.Hex(0xF0C77E);
+        mesh.Prop(Shapes.Box(new(1.7f, 0.55f, 1.7f)), sand, at + new Vector3(0f, 0.28f, 0f))
+            .Prop(Shapes.Cylinder(0.45f, 1.1f, 12), sand.Lighter(0.08f), at + new Vector3(0f, 0.85f, 0f))
+            .Prop(Shapes.Cylinder(0.5f, 0.14f, 12), sand.Darker(0.05f), at + new Vector3(0f, 1.45f, 0f))
+            .Prop(Shapes.Cylinder(0.03f, 0.7f, 4), Gray(0.95f), at + new Vector3(0f, 1.85f, 0f))
+            .Prop(Shapes.Box(new(0.42f, 0.26f, 0.04f)), Palette.Red, at + new Vector3(0.22f, 2.05f, 0f));
+        foreach (var (x, z) in ((float, float)[])[(-0.85f, -0.85f), (0.85f, -0.85f), (-0.85f, 0.85f), (0.85f, 0.85f)])
+            mesh.Prop(Shapes.Cylinder(0.3f, 0.8f, 10), sand, at + new Vector3(x, 0.4f, z))
+                .Prop(Shapes.Cylinder(0.34f, 0.12f, 10), sand.Darker(0.05f), at + new Vector3(x, 0.84f, z));
+        mesh.Prop(Shapes.Cylinder(0.28f, 0.5f, 12, 0.36f), Palette.Sky, at + new Vector3(1.6f, 0.25f, -0.9f))
+            .Prop(Shapes.Box(new(0.1f, 0.05f, 0.8f)), Palette.Gold, at + new Vector3(1.3f, 0.03f, -1.6f));
     }
 
     private static void BeachBall(MeshBuilder mesh, Vector3 at)
@@ -435,9 +464,23 @@ public static class DioramaMeshes
         {
             var (a, b) = (SeasonSlots.Path(at), SeasonSlots.Path(at + 0.25f));
             var along = (b - a).Normalized;
-            var side = new Vector3(along.Z, 0f, -along.X) * 0.85f;
+            var side = new Vector3(along.Z, 0f, -along.X);
             var lift = new Vector3(0f, 0.02f, 0f);
-            mesh.Face(a - side + lift, b - side + lift, b + side + lift, a + side + lift, Color.Hex(0xC22035));
+            mesh.Face(a - side * 0.85f + lift, b - side * 0.85f + lift, b + side * 0.85f + lift, a + side * 0.85f + lift, Color.Hex(0xC22035));
+            // Its gold hems.
+            foreach (var edge in (float[])[-1f, 1f])
+            {
+                var (inner, outer) = (side * (edge * 0.85f), side * (edge * 1.02f));
+                var (from, to) = edge < 0f ? (outer, inner) : (inner, outer);
+                mesh.Face(a + from + lift, b + from + lift, b + to + lift, a + to + lift, Palette.Gold);
+            }
+        }
+
+        // Gold stars set in the floor, on the far side of each bend from the path.
+        foreach (var at in (float[])[1f, 3f, 6f, 8f])
+        {
+            var bend = SeasonSlots.Path(at);
+            FloorStar(mesh, new(bend.X - MathF.Sign(bend.X) * 4.6f, 0.025f, bend.Z), 0.75f);
         }
 
         return Sunlit(mesh);
@@ -452,6 +495,22 @@ public static class DioramaMeshes
             .Place(Shapes.Cylinder(0.42f, 1.1f, 14, 0.6f), Palette.LightNavy, at + new Vector3(0f, 1.1f, 0f), tilt)
             .Place(Shapes.Cylinder(0.58f, 0.06f, 14), Lamp, at + new Vector3(0.32f * toPath, 1.56f, 0f), tilt)
             .Place(Shapes.Torus(0.6f, 0.1f, 14, 6), Palette.Gold, at + new Vector3(0.3f * toPath, 1.53f, 0f), tilt);
+    }
+
+    /// <summary>A five-pointed star laid flat on the floor, on a round plate of its own.</summary>
+    private static void FloorStar(MeshBuilder mesh, Vector3 at, float radius)
+    {
+        mesh.Place(Shapes.Cylinder(radius * 1.25f, 0.01f, 24), Color.Hex(0xE0457B), at);
+        Vector3 Point(int i)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / 10f + MathF.PI / 2f);
+            var reach = i % 2 == 0 ? radius : radius * 0.42f;
+            return at + new Vector3(cos * reach, 0.012f, sin * reach);
+        }
+
+        var middle = at + new Vector3(0f, 0.012f, 0f);
+        for (var i = 0; i < 10; i++)
+            mesh.Face(Point(i), middle, middle, Point(i + 1), Palette.Gold);
     }
 
     private static void Trophy(MeshBuilder mesh, Vector3 at)

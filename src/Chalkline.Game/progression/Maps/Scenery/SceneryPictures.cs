@@ -71,8 +71,8 @@ public static class SceneryPictures
     {
         var ripple = MathF.Sin(MathF.Tau * (3f * uv.Y + 0.35f * Noise(uv, 4, 5))) * 0.035f;
         var grain = Hash(Pixel(uv.X), Pixel(uv.Y), 6) > 0.93f ? -0.07f : 0f;
-        var v = 0.92f + ripple + grain + Noise(uv, 16, 7) * 0.04f;
-        return new(v, v * 0.8f, v * 0.52f);
+        var v = 0.96f + ripple + grain + Noise(uv, 16, 7) * 0.04f;
+        return new(v, v * 0.84f, v * 0.6f);
     }
 
     // Snow in soft drifts, bluer in their hollows, with glints.
@@ -90,7 +90,7 @@ public static class SceneryPictures
         var distance = MathF.Min(MathF.Min(a, 1f - a), MathF.Min(b, 1f - b));
         var gold = 0.55f * Maths.Clamp01(1f - distance / 0.02f);
         var pile = 0.9f + Noise(uv, 32, 11) * 0.12f;
-        return Color.Lerp(new(0.25f * pile, 0.14f * pile, 0.42f * pile), new(0.8f, 0.62f, 0.28f), gold);
+        return Color.Lerp(new(0.32f * pile, 0.17f * pile, 0.52f * pile), new(0.8f, 0.62f, 0.28f), gold);
     }
 
     private static string PhotoSvg(int pose, string backdrop, string jersey, string skin)
