@@ -405,6 +405,7 @@ public static class DioramaMeshes
         Snowman(mesh, Spots[4]);
         Snowman(mesh, Spots[5]);
         Sledge(mesh, Spots[5] + new Vector3(0.9f, 0f, 1.3f));
+        FrozenPond(mesh, new(-3.1f, 0f, 7.6f));
         Fir(mesh, Spots[6]);
         foreach (var (x, z, r) in ((float, float, float)[])[(0f, 0f, 0.6f), (0.8f, 0.3f, 0.45f), (0.3f, 0.8f, 0.4f)])
             mesh.Prop(Shapes.Sphere(r, 12), Gray(1.05f), Spots[7] + new Vector3(x, r * 0.6f, z));
@@ -436,6 +437,18 @@ public static class DioramaMeshes
             .Prop(Shapes.Cylinder(0.33f, 0.12f, 12), Palette.Red, at + new Vector3(0f, 2.9f, 0f))
             .Prop(Shapes.Torus(0.48f, 0.16f, 14, 6), Palette.Red, at + new Vector3(0f, 2.1f, 0f))
             .Prop(Shapes.Box(new(0.22f, 0.5f, 0.1f)), Palette.Red, at + new Vector3(0.25f, 1.8f, -0.5f));
+    }
+
+    /// <summary>A frozen pond in a bank of snow, with the shine of the ice and a pair of skates left on it.</summary>
+    private static void FrozenPond(MeshBuilder mesh, Vector3 at)
+    {
+        var squash = new Vector3(1f, 1f, 0.75f);
+        mesh.Place(Shapes.Torus(1.75f, 0.45f, 28, 8), Gray(1.04f), at + new Vector3(0f, 0.05f, 0f), scale: new Vector3(1f, 0.5f, 0.75f))
+            .Place(Shapes.Cylinder(1.8f, 0.04f, 28), Color.Hex(0x8FD0F5), at + new Vector3(0f, 0.03f, 0f), scale: squash)
+            .Place(Shapes.Cylinder(0.9f, 0.02f, 20), Color.Hex(0xC8ECFF), at + new Vector3(-0.5f, 0.055f, 0.25f), scale: squash);
+        foreach (var x in (float[])[0.45f, 0.8f])
+            mesh.Prop(Shapes.RoundedBox(new(0.22f, 0.32f, 0.5f), 0.08f), Palette.Red, at + new Vector3(x, 0.25f, -0.3f))
+                .Prop(Shapes.Box(new(0.04f, 0.06f, 0.62f)), Gray(0.9f), at + new Vector3(x, 0.07f, -0.3f));
     }
 
     private static void Sledge(MeshBuilder mesh, Vector3 at)
