@@ -9,7 +9,7 @@ public sealed class JerseyPrintTests
         var club = game.Get<SportClubDataCollectionProvider>().GetSportClubData(SportClubType.Dragons)!;
         Texture first = Print("Odell", 11), renamed = Print("Harlock", 11), renumbered = Print("Odell", 80);
 
-        Assert.Equal((UniformLayout.Width, UniformLayout.Height), (first.Width, first.Height));
+        Assert.Equal((UniformLayout.PrintWidth, UniformLayout.PrintHeight), (first.Width, first.Height));
         Assert.Equal([UniformLayout.Back], PiecesThatDiffer(first, renamed));
         Assert.Equal([UniformLayout.Front, UniformLayout.Back], PiecesThatDiffer(first, renumbered));
         Assert.DoesNotContain(UniformLayout.Shorts, PiecesThatDiffer(first, club.UniformTexture));
@@ -23,7 +23,7 @@ public sealed class JerseyPrintTests
         const int clearlyDifferent = 60;
         var changed = Enumerable.Range(0, a.Width * a.Height)
             .Where(pixel => Math.Abs(a.Pixels[pixel * 4 + 1] - b.Pixels[pixel * 4 + 1]) > clearlyDifferent)
-            .Select(pixel => new Vector2(pixel % a.Width, pixel / a.Width)).ToList();
+            .Select(pixel => new Vector2(pixel % a.Width + 0.5f, pixel / a.Width + 0.5f) * UniformLayout.Width / a.Width).ToList();
         return new[] { UniformLayout.Front, UniformLayout.Back, UniformLayout.Shorts }.Where(piece => changed.Exists(piece.Contains));
     }
 }

@@ -19,8 +19,8 @@ public sealed class UniformFactory : Component
     public required IReadOnlyList<Label> PlayerNumberLabelFields { get; init; }
     public required IReadOnlyList<SportClubFontStyle> ClubFontStyles { get; init; }
     public required Material FallbackMaterial { get; init; }
-    public int SnapshotWidth { get; private set; } = 1024;
-    public int SnapshotHeight { get; private set; } = 1024;
+    public int SnapshotWidth { get; private set; } = UniformLayout.PrintWidth;
+    public int SnapshotHeight { get; private set; } = UniformLayout.PrintWidth;
 
     public static string FormatNumber(int number) => (number < 100 ? number : number / 10).ToString("D2");
 

@@ -10,7 +10,7 @@ public static class UniformPicture
     public static Texture Of(ClubDesign club, ClubArt art) =>
         Paint(() => Svg(club.Color, club.Dark, club.Trim, art.Pattern, art.Badge(358, 132, 58) + art.Name(256, 222, 66, 290)));
 
-    private static Texture Paint(Func<string> svg) => Texture.FromSvg(UniformLayout.Width, UniformLayout.Height, svg);
+    private static Texture Paint(Func<string> svg) => Texture.FromSvg(UniformLayout.PrintWidth, UniformLayout.PrintHeight, svg);
 
     private static string Svg(Color cloth, Color dark, Color trim, string pattern, string chest) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {UniformLayout.Width} {UniformLayout.Height}">

@@ -4,6 +4,12 @@ public static class UniformLayout
     public const int Width = 1024;
     public const int Height = 768;
 
+    /// <summary>
+    /// The size a uniform's picture is painted at: half its layout. Even the closest camera shows a back smaller than that,
+    /// so a larger print would only cost memory.
+    /// </summary>
+    public const int PrintWidth = Width / 2, PrintHeight = Height / 2;
+
     /// <summary>The two halves of the jersey, each as seen from outside; they meet in the middle of the side panels.</summary>
     public static readonly Rect Front = new(0, 0, 512, 512), Back = new(512, 0, 512, 512);
 
