@@ -25,12 +25,25 @@ internal static class DesktopGame
     {
         var settings = DataFolders.ReadSettings(data);
         var content = ContentFolder.Locate();
-        // A mistake in a level or in a card's picture stops the game here, with its file and field, before anything is stored.
-        UniqueLevelsCollectionConfig.Load(content);
-        PreviewScenariosConfigCollection.Load(content);
-        var toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
+        // A mistake in a level or in a card's picture stops the game with its file and field, before anything is stored. The
+        // levels and the cards are read side by side while the window opens, and the first mistake in them is named before any other.
+        var check = Task.WhenAll(
+            Task.Run(() => UniqueLevelsCollectionConfig.Load(content)), Task.Run(() => PreviewScenariosConfigCollection.Load(content)));
+        Autofac.Module? toolScene;
+        GlWindow window;
+        try
+        {
+            toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
+            window = GlWindow.Open(commandLine.Size);
+        }
+        catch
+        {
+            check.GetAwaiter().GetResult();
+            throw;
+        }
 
-        using var window = GlWindow.Open(commandLine.Size);
+        using var opened = window;
+        check.GetAwaiter().GetResult();
         using var audio = SdlAudioDevice.TryOpen();
         using var network = new HttpNetwork();
         var renderer = new GlRenderer(window.Gl);
