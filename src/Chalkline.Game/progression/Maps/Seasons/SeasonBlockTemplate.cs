@@ -212,11 +212,14 @@ public static class SeasonBlockTemplate
     /// <summary>A name plate on two posts; its name runs across it and is cut at its edges.</summary>
     private static Node Plate(out TextScroller scroller)
     {
-        // One name, slow enough to be read as it passes; it starts in the middle, whole.
-        const float width = 560f, height = 120f, speed = 30f, itemWidth = 250f;
-        var label = new Label("", TextStyles.Number) { Place = Place.Centered(itemWidth, 90f) };
+        // Two copies of the name, half a lap apart, slow enough to be read as they pass: the plate is never empty, one name is
+        // whole most of the time, and it is too narrow for both to be whole at once.
+        const float width = 560f, height = 120f, speed = 30f, itemWidth = 250f, halfLap = (width + itemWidth) / 2f;
+        Label Label(float x) => new("", TextStyles.Number) { Place = Place.Centered(itemWidth, 90f), Offset = new(x, 0f) };
         // As wide as the label, so that the lock runs along with its word.
-        var lockImage = new Element { Place = Place.Centered(itemWidth, 90f), Children = [new Icon(Icons.Lock, 52f) { Offset = new(-112f, 0f) }] };
+        Element Lock(float x) => new() { Place = Place.Centered(itemWidth, 90f), Offset = new(x, 0f), Children = [new Icon(Icons.Lock, 52f) { Offset = new(-112f, 0f) }] };
+        Label[] labels = [Label(0f), Label(-halfLap)];
+        Element[] locks = [Lock(0f), Lock(-halfLap)];
         var overlay = new Image(Sprites.Rounded(28f)) { Place = Place.Fill, Color = Palette.Ink.WithAlpha(0.35f) };
         var plate = new Image(Sprites.Rounded(28f))
         {
@@ -224,7 +227,7 @@ public static class SeasonBlockTemplate
             Color = Palette.LightNavy,
             BottomColor = Palette.Navy,
             ClipsChildren = true,
-            Children = [overlay, label, lockImage],
+            Children = [overlay, .. labels, .. locks],
         };
         var frame = new Element { Place = Place.Centered(width + 24f, height + 24f), Children = [new Image(Sprites.Rounded(36f)) { Place = Place.Fill, Color = Palette.Ink }, plate] };
         var canvas = new WorldCanvas(frame) { PixelsPerUnit = 0.6f };
@@ -239,8 +242,8 @@ public static class SeasonBlockTemplate
             LockedColor = Palette.SoftText,
             LockOverlay = overlay,
             WidgetRect = plate,
-            SeasonNameLabels = [label],
-            LockImages = [lockImage],
+            SeasonNameLabels = labels,
+            LockImages = locks,
             MoveSpeed = speed,
         });
         return node;
