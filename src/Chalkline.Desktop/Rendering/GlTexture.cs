@@ -42,9 +42,6 @@ internal sealed unsafe class GlTexture : IDisposable
 
         if (_source.HasMipmaps)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
-
-        // The device keeps its own copy, so the game need not hold a second one for the rest of its life.
-        _source.ReleasePixels();
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

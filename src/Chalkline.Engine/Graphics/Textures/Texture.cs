@@ -6,12 +6,11 @@ namespace Chalkline.Engine.Graphics;
 /// </summary>
 public class Texture : IDisposable
 {
-    private readonly Func<byte[]> _makePixels;
     private Lazy<byte[]>? _pixels;
 
     public Texture(int width, int height, Func<byte[]> makePixels)
     {
-        (Width, Height, _makePixels) = (width, height, makePixels);
+        (Width, Height) = (width, height);
         _pixels = new(makePixels);
     }
 
@@ -56,16 +55,6 @@ public class Texture : IDisposable
         if (_pixels is { IsValueCreated: false } pixels && GameEngine.CurrentOrNull?.Host.Renderer is not null)
             Task.Run(() => pixels.Value);
         return this;
-    }
-
-    /// <summary>
-    /// Lets the made pixels go once the device holds a copy of them. Anything that asks for them again has them made again
-    /// from the recipe; a texture whose pixels are changed in place keeps them, since its recipe hands back that one array.
-    /// </summary>
-    public void ReleasePixels()
-    {
-        if (_pixels is { IsValueCreated: true })
-            _pixels = new(_makePixels);
     }
 
     /// <summary>Frees the pixels now. What still shows the texture is drawn without it.</summary>
