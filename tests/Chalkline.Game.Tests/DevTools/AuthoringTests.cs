@@ -14,12 +14,7 @@ public class AuthoringTests
         var spot = new Vector3(-8f, 0f, 13f);
         using (var game = new TestGame(new() { ContentPath = folder.Path }))
         {
-            var level = UniqueLevelsCollectionConfig.Load(game.Content).AllLevels.Single(other => other.LevelID == "drill");
-            game.Game.Start(new EditorGameRunnerBootstrapInstaller(new(level, 0)));
-            game.UntilAiming();
-
-            game.Tap("DUMMY EDITOR");
-            game.Tap("DUMMIES");
+            OpenDrillInTheDummyEditor(game);
             var dummies = game.Get<DummiesContainerService>();
             var standing = dummies.Dummy(ModularPlayerID.Friend_3)!;
             var camera = dummies.Container.EditorCamera;
@@ -40,9 +35,7 @@ public class AuthoringTests
         Assert.Contains("\"Friend_1\": \"at 0,6\"", changed[0]);
         Assert.Equal(before.Split('\n').Length, after.Split('\n').Length);
 
-        using var match = TestGame.StartMatch("drill", new() { ContentPath = folder.Path });
-        var player = match.Player(ModularPlayerID.Friend_3);
-        Assert.True(Vector3.Distance(spot, player.Node.Position.Flat) < 0.05f, $"{player.Node.Position}");
+        StandsAtWhenPlayed(folder, ModularPlayerID.Friend_3, spot);
     }
 
     [Fact]
@@ -54,12 +47,7 @@ public class AuthoringTests
         var spot = new Vector3(2f, 0f, 20f);
         using (var game = new TestGame(new() { ContentPath = folder.Path }))
         {
-            var level = UniqueLevelsCollectionConfig.Load(game.Content).AllLevels.Single(other => other.LevelID == "drill");
-            game.Game.Start(new EditorGameRunnerBootstrapInstaller(new(level, 0)));
-            game.UntilAiming();
-
-            game.Tap("DUMMY EDITOR");
-            game.Tap("DUMMIES");
+            OpenDrillInTheDummyEditor(game);
             Assert.True(game.Shows("SCORE 10 : 12"));
             var dummies = game.Get<DummiesContainerService>();
             var joining = dummies.Dummy(ModularPlayerID.Enemy_3)!;
@@ -78,8 +66,22 @@ public class AuthoringTests
         Assert.Equal(["Enemy_1", "Enemy_2", "Enemy_3"], act.PlayersInitialDataEnemies.Select(player => player.ModularPlayerID.ToString()));
         Assert.Equal(5, act.PlayersInitialDataFriends.Count);
 
+        StandsAtWhenPlayed(folder, ModularPlayerID.Enemy_3, spot);
+    }
+
+    private static void OpenDrillInTheDummyEditor(TestGame game)
+    {
+        var level = UniqueLevelsCollectionConfig.Load(game.Content).AllLevels.Single(other => other.LevelID == "drill");
+        game.Game.Start(new EditorGameRunnerBootstrapInstaller(new(level, 0)));
+        game.UntilAiming();
+        game.Tap("DUMMY EDITOR");
+        game.Tap("DUMMIES");
+    }
+
+    private static void StandsAtWhenPlayed(TemporaryFolder folder, ModularPlayerID id, Vector3 spot)
+    {
         using var match = TestGame.StartMatch("drill", new() { ContentPath = folder.Path });
-        var player = match.Player(ModularPlayerID.Enemy_3);
+        var player = match.Player(id);
         Assert.True(Vector3.Distance(spot, player.Node.Position.Flat) < 0.05f, $"{player.Node.Position}");
     }
 
