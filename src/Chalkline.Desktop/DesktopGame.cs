@@ -26,15 +26,13 @@ internal static class DesktopGame
         var settings = DataFolders.ReadSettings(data);
         var content = ContentFolder.Locate();
         // A mistake in a level or in a card's picture stops the game with its file and field, before anything is stored. The
-        // levels and the cards are read side by side while the window opens, and the first mistake in them is named before any other.
+        // levels and the cards are read side by side while the window opens and the first screen is drawn: the data folder
+        // takes no change until they have passed, and the first mistake in them is named before any other.
         var check = Task.WhenAll(
             Task.Run(() => UniqueLevelsCollectionConfig.Load(content)), Task.Run(() => PreviewScenariosConfigCollection.Load(content)));
-        Autofac.Module? toolScene;
-        GlWindow window;
         try
         {
-            toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
-            window = GlWindow.Open(commandLine.Size);
+            Show(commandLine, settings, content, new DataFolder(data.Root, opened: check), check);
         }
         catch
         {
@@ -42,8 +40,13 @@ internal static class DesktopGame
             throw;
         }
 
-        using var opened = window;
         check.GetAwaiter().GetResult();
+    }
+
+    private static void Show(CommandLine commandLine, GameSettings settings, ContentFolder content, DataFolder data, Task check)
+    {
+        var toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
+        using var window = GlWindow.Open(commandLine.Size);
         using var audio = SdlAudioDevice.TryOpen();
         using var network = new HttpNetwork();
         var renderer = new GlRenderer(window.Gl);
@@ -58,13 +61,18 @@ internal static class DesktopGame
             Audio = audio,
             Network = network,
         });
-        engine.Logged.Add(Print);
+        // Once the content is known to be broken, its mistake is the one thing said.
+        engine.Logged.Add(line =>
+        {
+            if (!check.IsFaulted)
+                Print(line);
+        });
 
         new ChalklineGame(engine, settings).Start(toolScene);
-        Loop(window, renderer, engine);
+        Loop(window, renderer, engine, check);
     }
 
-    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine)
+    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine, Task check)
     {
         var events = new WindowEvents(window, engine);
         var pacer = new FramePacer();
@@ -73,7 +81,7 @@ internal static class DesktopGame
         {
             if (events.Pump())
                 pacer.Restart();
-            if (events.WasClosed)
+            if (events.WasClosed || check.IsFaulted)
                 return;
 
             var picture = window.Picture;

@@ -48,8 +48,10 @@ public sealed class StartUpTests : IDisposable
         AssertRefused(desktop, [], "OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
     }
 
-    [Fact]
-    public void ABrokenLevelIsNamedBeforeAnythingIsStored()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABrokenLevelIsNamedBeforeAnythingIsStored(bool withADisplay)
     {
         // A copy of the build beside a copy of the content, in which one level has lost a goal.
         using var install = new TemporaryFolder();
@@ -58,7 +60,9 @@ public sealed class StartUpTests : IDisposable
         var level = install.PathOf("content/levels/career/level-5.json");
         File.WriteAllText(level, Regex.Replace(File.ReadAllText(level), @"""goals"": \[.*\],", @"""goals"": [""win"", ""dunk""],"));
 
-        using var game = new GameProcess(install.PathOf("game"), null, ["--data-dir", _data.Path]);
+        // With a display, the first screen is up before the check has ended.
+        using var desktop = withADisplay ? new VirtualDesktop() : null;
+        using var game = new GameProcess(install.PathOf("game"), desktop, ["--data-dir", _data.Path]);
         var (exitCode, output, errors) = game.End();
 
         Assert.Equal((1, ""), (exitCode, output));

@@ -3,7 +3,11 @@ using System.Text;
 namespace Chalkline.Engine.Platform;
 
 /// <summary>The folder that holds what the player owns. File errors are the caller's to handle.</summary>
-public sealed class DataFolder(string root)
+/// <param name="opened">
+/// Until it has finished, every change to the folder waits for it; if it fails, every change fails as a file error and nothing
+/// is written. Reading never waits.
+/// </param>
+public sealed class DataFolder(string root, Task? opened = null)
 {
     public string Root { get; } = Path.GetFullPath(root);
 
@@ -18,6 +22,7 @@ public sealed class DataFolder(string root)
     /// <summary>Replaces a file in one step: a crash at any moment leaves either the old text or the new.</summary>
     public void WriteText(string name, string text)
     {
+        WaitUntilOpened();
         var draft = PathOf(name + ".tmp");
         using (var stream = File.Create(draft))
         {
@@ -28,13 +33,33 @@ public sealed class DataFolder(string root)
         File.Move(draft, PathOf(name), overwrite: true);
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public void Delete(string name)
+    {
+        WaitUntilOpened();
+        File.Delete(PathOf(name));
+    }
 
     /// <summary>Renames a file that cannot be used to a name that nothing overwrites, and gives that name.</summary>
     public string SetAside(string name)
     {
+        WaitUntilOpened();
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{name}.damaged-{number}").First(other => !Exists(other));
         File.Move(PathOf(name), PathOf(aside));
         return aside;
+    }
+
+    private void WaitUntilOpened()
+    {
+        if (opened is null || opened.IsCompletedSuccessfully)
+            return;
+
+        try
+        {
+            opened.GetAwaiter().GetResult();
+        }
+        catch (Exception error)
+        {
+            throw new IOException($"The data folder was not opened for writing: {error.Message}", error);
+        }
     }
 }

@@ -1,0 +1,49 @@
+namespace Chalkline.Engine.Tests.Platform;
+
+public sealed class DataFolderTests
+{
+    private static readonly Action<DataFolder>[] Changes =
+    [
+        folder => folder.WriteText("save.dat", "new"),
+        folder => folder.Delete("save.dat"),
+        folder => folder.SetAside("save.dat"),
+    ];
+
+    public static TheoryData<int> EachChange => [.. Enumerable.Range(0, Changes.Length)];
+
+    [Theory]
+    [MemberData(nameof(EachChange))]
+    public async Task A_change_waits_until_the_folder_is_opened(int change)
+    {
+        using var root = new TemporaryFolder();
+        root.Write("save.dat", "old");
+        var opening = new TaskCompletionSource();
+        var folder = new DataFolder(root.Path, opening.Task);
+
+        var changing = Task.Run(() => Changes[change](folder));
+        await Task.Delay(200);
+        Assert.False(changing.IsCompleted);
+        Assert.Equal("save.dat=old", StateOf(root));
+
+        opening.SetResult();
+        await changing.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.NotEqual("save.dat=old", StateOf(root));
+    }
+
+    [Theory]
+    [MemberData(nameof(EachChange))]
+    public void A_folder_that_failed_to_open_changes_nothing_and_says_why_as_a_file_error(int change)
+    {
+        using var root = new TemporaryFolder();
+        root.Write("save.dat", "old");
+        var folder = new DataFolder(root.Path, Task.FromException(new ContentException("levels/a.json", "goals", "three are expected")));
+
+        var error = Assert.ThrowsAny<IOException>(() => Changes[change](folder));
+
+        Assert.Contains("levels/a.json: goals", error.Message);
+        Assert.Equal("save.dat=old", StateOf(root));
+    }
+
+    private static string StateOf(TemporaryFolder root) =>
+        string.Join(", ", Directory.GetFiles(root.Path).Order().Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}"));
+}
