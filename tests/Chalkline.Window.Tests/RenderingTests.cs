@@ -119,6 +119,23 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void APictureOfOpacityShowsItsTintAtEachPixelsOpacity()
+    {
+        // Five bytes a row, so that rows do not start on four-byte boundaries: opaque above, half opacity below.
+        byte[] opacity = [.. Enumerable.Repeat((byte)255, 10), .. Enumerable.Repeat((byte)128, 10)];
+        var picture = new Texture(5, 4, () => opacity) { Format = TextureFormat.Opacity, HasMipmaps = false };
+        _game.Root.Add(new Canvas
+        {
+            Children = [new Image { Color = Blue }, new Image(new Sprite(picture)) { Place = Place.Fill, Color = Red }],
+        });
+
+        var frame = _game.TakePicture();
+
+        AssertColor(Red, frame.At(Screen.Area.At(new(0.5f, 7f / 8f))));
+        AssertColor(new(0.5f, 0f, 0.5f), frame.At(Screen.Area.At(new(0.5f, 1f / 8f))));
+    }
+
+    [Fact]
     public void AClipInTheWorldCutsShapesAndKeepsTheirPictureInPlace()
     {
         // Red on the left half, blue on the right; the clip keeps only the blue half and some empty world beside it.

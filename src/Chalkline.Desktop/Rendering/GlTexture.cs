@@ -22,6 +22,14 @@ internal sealed unsafe class GlTexture : IDisposable
             (int)(source.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
         // Leaning towards the larger level keeps icons and floor lines crisp.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.6f);
+        if (source.Format == TextureFormat.Opacity)
+        {
+            // The one channel is read as white premultiplied by it, so shaders see the same colours as from RGBA.
+            foreach (var channel in (TextureParameterName[])[TextureParameterName.TextureSwizzleR, TextureParameterName.TextureSwizzleG,
+                         TextureParameterName.TextureSwizzleB, TextureParameterName.TextureSwizzleA])
+                gl.TexParameter(TextureTarget.Texture2D, channel, (int)GLEnum.Red);
+        }
+
         Bind();
     }
 
@@ -34,10 +42,15 @@ internal sealed unsafe class GlTexture : IDisposable
             return;
 
         _version = _source.Version;
+        var (format, layout) = _source.Format == TextureFormat.Opacity
+            ? (InternalFormat.R8, PixelFormat.Red)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        // Rows of one byte a pixel need not start on four-byte boundaries.
+        _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         fixed (byte* pixels = _source.Pixels)
         {
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)_source.Width, (uint)_source.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)_source.Width, (uint)_source.Height, 0, layout,
+                PixelType.UnsignedByte, pixels);
         }
 
         if (_source.HasMipmaps)

@@ -1,8 +1,18 @@
 namespace Chalkline.Engine.Graphics;
 
+/// <summary>How a texture's pixels are laid out.</summary>
+public enum TextureFormat
+{
+    /// <summary>Premultiplied RGBA, four bytes a pixel.</summary>
+    Rgba,
+
+    /// <summary>White at the opacity of its one byte a pixel: a quarter of the memory, for pictures that only ever hold white.</summary>
+    Opacity,
+}
+
 /// <summary>
-/// A picture in premultiplied RGBA, top row first. Its pixels are made when first drawn, so a game without a window never
-/// pays for them. One that has been made from a recipe may be shared between engines.
+/// A picture, top row first, in premultiplied RGBA unless its format says otherwise. Its pixels are made when first drawn,
+/// so a game without a window never pays for them. One that has been made from a recipe may be shared between engines.
 /// </summary>
 public class Texture : IDisposable
 {
@@ -20,6 +30,8 @@ public class Texture : IDisposable
 
     /// <summary>Tiles beyond its edges, instead of stretching them.</summary>
     public bool Repeats { get; init; }
+
+    public TextureFormat Format { get; init; }
 
     /// <summary>Stays smooth when shown much smaller than it is.</summary>
     public bool HasMipmaps { get; init; } = true;

@@ -8,7 +8,7 @@ internal readonly record struct Glyph(Texture Page, Rect Uv, Rect Area);
 /// <param name="Outline">A share of the size.</param>
 internal readonly record struct GlyphKey(char Letter, FontWeight Weight, bool Slanted, int PixelSize, float Outline);
 
-/// <summary>White letters, each drawn once at the size it is needed, on shared pages.</summary>
+/// <summary>White letters, each drawn once at the size it is needed, on shared pages that keep only their opacity.</summary>
 internal sealed class GlyphAtlas
 {
     public const int LargestLetter = 320;
@@ -48,7 +48,7 @@ internal sealed class GlyphAtlas
         var swell = (face.Thickening + key.Outline) * key.PixelSize;
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, swell + Margin, swell + Margin), outwards: true);
 
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2f * swell, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
@@ -71,7 +71,7 @@ internal sealed class GlyphAtlas
 
         var (texture, pixels) = _pages[^1];
         for (var row = 0; row < bitmap.Height; row++)
-            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, bitmap.Width * 4).CopyTo(pixels.AsSpan(((_y + row) * PageSize + _x) * 4));
+            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, bitmap.Width).CopyTo(pixels.AsSpan((_y + row) * PageSize + _x));
         texture.Version++;
 
         var uv = new Rect(new Vector2(_x, _y) / PageSize, new Vector2(bitmap.Width, bitmap.Height) / PageSize);
@@ -81,8 +81,8 @@ internal sealed class GlyphAtlas
 
     private void AddPage()
     {
-        var pixels = new byte[PageSize * PageSize * 4];
-        _pages.Add((new(PageSize, PageSize, () => pixels) { HasMipmaps = false }, pixels));
+        var pixels = new byte[PageSize * PageSize];
+        _pages.Add((new(PageSize, PageSize, () => pixels) { HasMipmaps = false, Format = TextureFormat.Opacity }, pixels));
         (_x, _y, _rowHeight) = (0, 0, 0);
     }
 }
