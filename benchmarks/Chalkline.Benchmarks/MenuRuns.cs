@@ -6,7 +6,11 @@ namespace Chalkline.Benchmarks;
 public static class SceneLoad
 {
     /// <summary>Opens the match from the menu and plays its level to the win, drawing every frame.</summary>
-    /// <returns>The seconds of the game's own work while the curtain was down.</returns>
+    /// <returns>
+    /// The seconds that the frames from the curtain's close to the end of its lift took beyond an ordinary frame of that
+    /// run, the median one. Drawing is counted with the game's work: the first frames of a match paint and send their
+    /// pictures and build their shaders, and the player waits for that as much as for the scene to be built.
+    /// </returns>
     public static double WorkBehindTheCurtain()
     {
         using var game = MainMenu.Open(new() { IsDrawn = true });
@@ -28,17 +32,19 @@ public static class SceneLoad
         }, 0, 0, 0, level);
         var load = game.Get<SceneLoader>().LoadScene((int)SceneType.GameScene);
 
-        var work = 0.0;
+        var frames = new List<double>();
         timer.IsRecording = true;
         while (!load.IsCompleted || curtain.Shown)
         {
             timer.Restart();
             game.Step();
             if (curtain.Shown)
-                work += timer.Sample().MedianStep;
+                frames.Add(timer.Sample().MedianFrame);
         }
 
         load.GetAwaiter().GetResult();
+        var ordinary = FrameTimer.Median(frames);
+        var work = frames.Sum(frame => Math.Max(frame - ordinary, 0.0));
         new LevelPlayer(game, level.LevelID).PlayOpenedMatch(Walkthrough.Load(level.LevelID).BestRun);
         return work;
     }
