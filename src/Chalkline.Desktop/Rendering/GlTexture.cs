@@ -53,8 +53,22 @@ internal sealed unsafe class GlTexture : IDisposable
                 PixelType.UnsignedByte, pixels);
         }
 
-        if (_source.HasMipmaps)
+        if (!_source.HasMipmaps)
+            return;
+
+        // The software renderer makes mipmaps by drawing each level, which costs more than making them on the processor.
+        var levels = _source.Format == TextureFormat.Rgba ? _source.TakeMipmaps() : [];
+        if (levels.Length == 0)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
+        for (var i = 0; i < levels.Length; i++)
+        {
+            var (width, height) = Mipmaps.SizeOf(_source.Width, _source.Height, i + 1);
+            fixed (byte* pixels = levels[i])
+            {
+                _gl.TexImage2D(TextureTarget.Texture2D, i + 1, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+        }
     }
 
     public void Dispose() => _gl.DeleteTexture(Handle);

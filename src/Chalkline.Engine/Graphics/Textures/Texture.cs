@@ -16,7 +16,10 @@ public enum TextureFormat
 /// </summary>
 public class Texture : IDisposable
 {
+    private readonly Lock _mipmapsGate = new();
     private Lazy<byte[]>? _pixels;
+    private byte[][]? _mipmaps;
+    private bool _mipmapsTaken;
 
     public Texture(int width, int height, Func<byte[]> makePixels)
     {
@@ -61,18 +64,50 @@ public class Texture : IDisposable
     })
     { Repeats = repeats };
 
-    /// <summary>Starts making the pixels on another thread, so that the first frame that shows them does not wait.</summary>
+    /// <summary>
+    /// Starts making the pixels, and their mipmaps, on another thread, so that the first frame that shows them does not
+    /// wait.
+    /// </summary>
     public Texture Prepare()
     {
         if (_pixels is { IsValueCreated: false } pixels && GameEngine.CurrentOrNull?.Host.Renderer is not null)
-            Task.Run(() => pixels.Value);
+            Task.Run(() => MakeMipmaps(pixels.Value));
         return this;
+    }
+
+    /// <summary>
+    /// The levels below the pixels of an RGBA texture, for the device to take as it receives them: those made beside the
+    /// pixels are handed over once and then let go, and any later call makes them again.
+    /// </summary>
+    public byte[][] TakeMipmaps()
+    {
+        lock (_mipmapsGate)
+        {
+            _mipmapsTaken = true;
+            var made = _mipmaps;
+            _mipmaps = null;
+            return made ?? (IsDisposed ? [] : Mipmaps.Below(Pixels, Width, Height));
+        }
     }
 
     /// <summary>Frees the pixels now. What still shows the texture is drawn without it.</summary>
     public void Dispose()
     {
         _pixels = null;
+        _mipmaps = null;
         GC.SuppressFinalize(this);
+    }
+
+    private void MakeMipmaps(byte[] pixels)
+    {
+        if (!HasMipmaps || Format != TextureFormat.Rgba || _mipmapsTaken)
+            return;
+
+        var levels = Mipmaps.Below(pixels, Width, Height);
+        lock (_mipmapsGate)
+        {
+            if (!_mipmapsTaken && _pixels is not null)
+                _mipmaps = levels;
+        }
     }
 }
