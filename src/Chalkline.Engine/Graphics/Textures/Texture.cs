@@ -19,7 +19,7 @@ public class Texture : IDisposable
     private readonly Lock _mipmapsGate = new();
     private Lazy<byte[]>? _pixels;
     private byte[][]? _mipmaps;
-    private bool _mipmapsTaken;
+    private bool _mipmapsTaken, _prepared;
 
     public Texture(int width, int height, Func<byte[]> makePixels)
     {
@@ -70,7 +70,8 @@ public class Texture : IDisposable
     /// </summary>
     public Texture Prepare()
     {
-        if (_pixels is { IsValueCreated: false } pixels && GameEngine.CurrentOrNull?.Host.Renderer is not null)
+        if (_pixels is { IsValueCreated: false } pixels && GameEngine.CurrentOrNull?.Host.Renderer is not null
+            && !Interlocked.Exchange(ref _prepared, true))
             Task.Run(() => MakeMipmaps(pixels.Value));
         return this;
     }

@@ -31,6 +31,12 @@ public sealed class AthleteModelTemplate(
     /// <param name="withBottomCircle">Gives it the circle that marks the user's team-mates.</param>
     public AthleteModel Build(int layer = GameLayers.Default, bool withBottomCircle = false)
     {
+        // Painted beside the frame, which would otherwise wait for them the first time an undressed model is drawn.
+        PlainSkin.Texture?.Prepare();
+        UniformPicture.Plain.Texture?.Prepare();
+        if (withBottomCircle)
+            TeamCircle.Texture?.Prepare();
+
         var model = new Node("Model");
         var rig = AthleteRig.BuildUnder(model);
         var skin = new Skin(model, rig.Bones);

@@ -13,6 +13,7 @@ public sealed class SpecificTeamScoreWidget(Label scoreLabel, Label nameLabel, S
         if (club is null)
             return;
 
+        club.GameShirtIcon.Texture.Prepare();
         shirImage.Sprite = club.GameShirtIcon;
         nameLabel.Text = club.SportTeamName.ToUpperInvariant();
         namePlate.Tone = Tone.Of(club.ClubColor);

@@ -13,6 +13,8 @@ public sealed class HoopModel
 
     public HoopModel()
     {
+        HoopPictures.DefaultMaterial.Texture?.Prepare();
+        HoopPictures.Glass.Prepare();
         var knots = NetMesh.CreateKnots();
         var net = new Node("Net")
         {

@@ -25,6 +25,8 @@ public sealed class WorldController : Component
 
     public void SetWorldSettings(GameLevelSportClubsData? sportClubsData, ArenaSettingConfig setting)
     {
+        setting.BallMaterial?.Texture?.Prepare();
+        setting.BasketballWidgetSettingsConfig?.ModelMaterial.Texture?.Prepare();
         _arenaSettingsWidget.SetWorldSettings(setting);
         _basketballWidgetsService.SetVisualsSettings(setting);
         if (setting.BallMaterial is { } ball)
