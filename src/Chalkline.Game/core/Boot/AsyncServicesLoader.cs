@@ -34,6 +34,7 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         Step<UniformFactoryService>("Uniform-factory-service").Initialize();
         await Step<FlyingMessageService>("Flying-messages").Initialize();
         await Step<WorldControllersConfigProvider>("Loading-worlds").PreloadWorlds();
+        _ = MatchContent.ReadBeside(services.Resolve<ContentFolder>());
         Step<UniversalPopUpFactory>("Popups-warmup").Initialize();
         Step<AvatarCustomizationService>("Avatar-customization").Initialize();
         Step<PlayerAvatarService>("Player-avatar-service").Initialize();

@@ -7,6 +7,9 @@ public sealed record WorldFlyingMessageLabelColorData(
 /// <summary>The colours of the flying label in each mood.</summary>
 public sealed record WorldFlyingMessageLabelColorConfig(List<WorldFlyingMessageLabelColorData> ColorsDataCollection)
 {
-    public static WorldFlyingMessageLabelColorConfig Load(ContentFolder content) =>
-        new(content.Read<List<WorldFlyingMessageLabelColorData>>("match/flying-label-colors.json"));
+    private static readonly ContentCache<WorldFlyingMessageLabelColorConfig> Cache =
+        new(content => new(content.Read<List<WorldFlyingMessageLabelColorData>>("match/flying-label-colors.json")));
+
+    /// <summary>Read once, for every match.</summary>
+    public static WorldFlyingMessageLabelColorConfig Load(ContentFolder content) => Cache.For(content);
 }
