@@ -18,6 +18,14 @@ if (args is ["--one-game"])
     return;
 }
 
+// The first act alone: a quick look at what the game's code costs the first time it runs.
+if (args is ["--first-act"])
+{
+    using var match = new MatchRun();
+    Print("frame.worst.ratio", match.FirstAct.WorstFrame / match.FirstAct.MedianFrame);
+    return;
+}
+
 var (loadWork, peakMemory) = OneGame();
 Report("one game");
 
