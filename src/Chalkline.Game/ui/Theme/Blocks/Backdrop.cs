@@ -1,12 +1,20 @@
+using System.Collections.Concurrent;
+
 /// <summary>The coach's board behind the start-up screens and the curtain: deep navy, with chalked plays drifting over it.</summary>
 public static class Backdrop
 {
     private const int TileSize = 720;
 
+    // Every backdrop shows the same tile, so the start-up screens and the curtain paint it once between them, and it is
+    // painted as soon as the first of them is built.
+    private static readonly ConcurrentDictionary<string, Texture> Tiles = new();
+
     public static Element Build()
     {
         var content = GameEngine.Current.Host.Content;
-        var plays = new Image(new(Texture.FromSvg(TileSize, TileSize, () => content.ReadText("pictures/brand/plays.svg"), repeats: true)))
+        var tile = Tiles.GetOrAdd(content.Root, static (_, content) =>
+            Texture.FromSvg(TileSize, TileSize, () => content.ReadText("pictures/brand/plays.svg"), repeats: true).Prepare(), content);
+        var plays = new Image(new(tile))
         {
             Uv = new(Vector2.Zero, Screen.Size / TileSize),
             Alpha = 0.07f,
