@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chalkline.Engine.Graphics;
 
 /// <summary>
@@ -9,8 +11,10 @@ public sealed class FloorReflection(Mesh mesh, Material material) : Visual
 {
     private const float Lift = 0.012f;
 
-    // A mirror turns clockwise faces anticlockwise.
-    private readonly Mesh _mirrored = new([.. mesh.Vertices], [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
+    // Each mesh is mirrored once, however many worlds show its reflection.
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Mirrors = [];
+
+    private readonly Mesh _mirrored = Mirrors.GetValue(mesh, Mirror);
 
     public Material Material { get; set; } = material;
 
@@ -29,4 +33,7 @@ public sealed class FloorReflection(Mesh mesh, Material material) : Visual
         var bounds = _mirrored.Bounds.Transformed(Node.WorldMatrix).Including(pass.Eye.Flat);
         pass.Add(new(_mirrored, Material, world) { Tint = Tint }, bounds);
     }
+
+    // A mirror turns clockwise faces anticlockwise.
+    private static Mesh Mirror(Mesh mesh) => new([.. mesh.Vertices], [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
 }

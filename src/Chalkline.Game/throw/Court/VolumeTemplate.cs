@@ -14,15 +14,23 @@ public static class VolumeTemplate
         Components =
         [
             collider,
-            new MeshView(collider.CreateMesh(), Glass)
-            {
-                Enabled = false,
-                Tint = tint ?? (collider.IsTrigger ? TriggerTint : SolidTint),
-            },
+            new VolumePicture(collider) { Enabled = false, Tint = tint ?? (collider.IsTrigger ? TriggerTint : SolidTint) },
         ],
     };
 
     /// <summary>The pictures of the volumes that these components sit on.</summary>
     public static List<Visual> RenderersOf(IEnumerable<Component> volumes) =>
         [.. volumes.Select(volume => volume.Node.Get<Visual>()).OfType<Visual>()];
+
+    // Players never see it, so its mesh is made only when a tester first shows it.
+    private sealed class VolumePicture(Collider collider) : Visual
+    {
+        private Mesh? _mesh;
+
+        protected override void Submit(RenderPass pass)
+        {
+            _mesh ??= collider.CreateMesh();
+            pass.Add(new(_mesh, Glass, Node.WorldMatrix) { Tint = Tint }, _mesh.Bounds.Transformed(Node.WorldMatrix));
+        }
+    }
 }
