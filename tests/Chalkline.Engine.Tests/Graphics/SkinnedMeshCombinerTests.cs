@@ -57,4 +57,27 @@ public sealed class SkinnedMeshCombinerTests
         Assert.True(alone[0].CastsShadow);
         Assert.Null(alone[0].ShadowMesh);
     }
+
+    [Fact]
+    public void LookAlikesShareTheirMergedMeshesAndAnotherColourGetsItsOwn()
+    {
+        var green = new Color(0, 1, 0);
+        var (first, second, third) = (Character(Red), Character(Red), Character(green));
+
+        Assert.Same(first.Mesh, second.Mesh);
+        Assert.NotSame(first.Mesh, third.Mesh);
+        Assert.Equal([Blue, green], third.Mesh.Vertices.ToArray().Select(vertex => vertex.Color).Distinct());
+        Assert.NotSame(first, second);
+
+        static SkinnedMeshView Character(Color hat)
+        {
+            var model = new Node();
+            var head = model.Add(new Node { LocalPosition = new(0, 3, 0) });
+            var skin = new Skin(model, [head]);
+            var parts = model.Add(new Node());
+            parts.Attach(new SkinnedMeshView(Shapes.Card, new() { Color = Blue }, skin));
+            head.Add(new Node { Components = [new MeshView(Shapes.Card, new() { Color = hat })] });
+            return SkinnedMeshCombiner.Combine(skin, [parts, head.Children[0]])!.Single();
+        }
+    }
 }

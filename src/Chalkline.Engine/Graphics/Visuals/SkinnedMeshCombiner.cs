@@ -3,6 +3,13 @@ namespace Chalkline.Engine.Graphics;
 /// <summary>Merges the parts of a character into as few draw calls as its textures allow.</summary>
 public static class SkinnedMeshCombiner
 {
+    // Characters who look alike, such as an athlete on the court and the same athlete in a cutscene, share their merged
+    // meshes: the latest ones are kept, which is as many as two full teams and their doubles make.
+    private const int KeptMeshes = 48;
+
+    private static readonly Lock Gate = new();
+    private static readonly LinkedList<(Recipe Recipe, Mesh Mesh)> Kept = [];
+
     /// <summary>
     /// Makes one view for each set of parts whose materials differ at most in colour, with a material of its own. A rigid
     /// part is bound to the bone it hangs under. The sources are left as they are, in whatever pose.
@@ -43,10 +50,49 @@ public static class SkinnedMeshCombiner
         return views;
     }
 
-    private static Mesh Bind(Mesh mesh, int bone, Matrix4x4 toBindPose) =>
-        new MeshBuilder().Append(mesh, toBindPose).Edit(vertex => vertex with { Skin = BoneWeights.Rigid(bone) }).Build();
+    private static Mesh Bind(Mesh mesh, int bone, Matrix4x4 toBindPose) => Made(new([(mesh, Color.White)], bone, toBindPose), () =>
+        new MeshBuilder().Append(mesh, toBindPose).Edit(vertex => vertex with { Skin = BoneWeights.Rigid(bone) }).Build());
 
-    private static Mesh Merge(IEnumerable<(Mesh Mesh, Material Material, bool CastsShadow)> parts) =>
-        parts.Aggregate(new MeshBuilder(), (merged, part) => merged.Append(part.Mesh, Matrix4x4.Identity, part.Material.Color))
-            .Build();
+    private static Mesh Merge(IEnumerable<(Mesh Mesh, Material Material, bool CastsShadow)> parts)
+    {
+        var tinted = parts.Select(part => (part.Mesh, part.Material.Color)).ToArray();
+        return Made(new(tinted, -1, Matrix4x4.Identity), () => tinted
+            .Aggregate(new MeshBuilder(), (merged, part) => merged.Append(part.Mesh, Matrix4x4.Identity, part.Color))
+            .Build());
+    }
+
+    private static Mesh Made(Recipe recipe, Func<Mesh> make)
+    {
+        lock (Gate)
+        {
+            for (var kept = Kept.First; kept is not null; kept = kept.Next)
+            {
+                if (!kept.Value.Recipe.Equals(recipe))
+                    continue;
+
+                Kept.Remove(kept);
+                Kept.AddFirst(kept);
+                return kept.Value.Mesh;
+            }
+        }
+
+        var mesh = make();
+        lock (Gate)
+        {
+            Kept.AddFirst((recipe, mesh));
+            if (Kept.Count > KeptMeshes)
+                Kept.RemoveLast();
+        }
+
+        return mesh;
+    }
+
+    // The meshes are told apart by identity, as a mesh never changes.
+    private sealed record Recipe((Mesh Mesh, Color Tint)[] Parts, int Bone, Matrix4x4 Transform)
+    {
+        public bool Equals(Recipe? other) => other is not null && Bone == other.Bone && Transform == other.Transform
+            && Parts.Length == other.Parts.Length && Parts.Zip(other.Parts).All(pair => pair.First.Mesh == pair.Second.Mesh && pair.First.Tint == pair.Second.Tint);
+
+        public override int GetHashCode() => HashCode.Combine(Bone, Parts.Length);
+    }
 }
