@@ -25,25 +25,21 @@ internal static class DesktopGame
     {
         var settings = DataFolders.ReadSettings(data);
         var content = ContentFolder.Locate();
-        // A mistake in a level or in a card's picture stops the game with its file and field, before anything is stored. The
-        // levels and the cards are read side by side while the window opens and the first screen is drawn: the data folder
-        // takes no change until they have passed, and the first mistake in them is named before any other.
-        var check = Task.WhenAll(
-            Task.Run(() => UniqueLevelsCollectionConfig.Load(content)), Task.Run(() => PreviewScenariosConfigCollection.Load(content)));
+        var check = new ContentCheck(content);
         try
         {
-            Show(commandLine, settings, content, new DataFolder(data.Root, opened: check), check);
+            Show(commandLine, settings, content, new DataFolder(data.Root, opened: check.Started), check);
         }
         catch
         {
-            check.GetAwaiter().GetResult();
+            check.Wait();
             throw;
         }
 
-        check.GetAwaiter().GetResult();
+        check.Wait();
     }
 
-    private static void Show(CommandLine commandLine, GameSettings settings, ContentFolder content, DataFolder data, Task check)
+    private static void Show(CommandLine commandLine, GameSettings settings, ContentFolder content, DataFolder data, ContentCheck check)
     {
         var toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
         using var window = GlWindow.Open(commandLine.Size);
@@ -64,7 +60,7 @@ internal static class DesktopGame
         // Once the content is known to be broken, its mistake is the one thing said.
         engine.Logged.Add(line =>
         {
-            if (!check.IsFaulted)
+            if (!check.Passed.IsFaulted)
                 Print(line);
         });
 
@@ -72,7 +68,7 @@ internal static class DesktopGame
         Loop(window, renderer, engine, check);
     }
 
-    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine, Task check)
+    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine, ContentCheck check)
     {
         var events = new WindowEvents(window, engine);
         var pacer = new FramePacer();
@@ -81,7 +77,7 @@ internal static class DesktopGame
         {
             if (events.Pump())
                 pacer.Restart();
-            if (events.WasClosed || check.IsFaulted)
+            if (events.WasClosed || check.Passed.IsFaulted)
                 return;
 
             var picture = window.Picture;
@@ -91,6 +87,7 @@ internal static class DesktopGame
             engine.Step(frameLength);
             Display.Current.Draw(renderer);
             window.Show();
+            check.Start();
             frameLength = pacer.EndFrame(Time.TargetFrameRate);
         }
     }
@@ -99,5 +96,45 @@ internal static class DesktopGame
     {
         if (!line.IsMuted && line.Level != LogLevel.Info)
             Console.Error.WriteLine($"{line.Level}: {line.Message}");
+    }
+
+    /// <summary>
+    /// A mistake in a level or in a card's picture stops the game with its file and field, before anything is stored. The levels
+    /// and the cards are read side by side once the first screen is up, so that they do not hold it back: the data folder takes
+    /// no change until they have passed, and the first mistake in them is named before any other.
+    /// </summary>
+    private sealed class ContentCheck
+    {
+        private readonly Lock _starting = new();
+        private readonly Task<Task> _reading;
+
+        public ContentCheck(ContentFolder content)
+        {
+            _reading = new(() => Task.WhenAll(
+                Task.Run(() => UniqueLevelsCollectionConfig.Load(content)), Task.Run(() => PreviewScenariosConfigCollection.Load(content))));
+            Passed = _reading.Unwrap();
+        }
+
+        public Task Passed { get; }
+
+        public void Start() => Started();
+
+        /// <summary>Starts the check if it has not started, and throws its first mistake.</summary>
+        public void Wait() => Started().GetAwaiter().GetResult();
+
+        /// <summary>The check, started if it was not: whatever needs it first, a change to the data folder included.</summary>
+        public Task Started()
+        {
+            if (_reading.Status != TaskStatus.Created)
+                return Passed;
+
+            lock (_starting)
+            {
+                if (_reading.Status == TaskStatus.Created)
+                    _reading.Start(TaskScheduler.Default);
+            }
+
+            return Passed;
+        }
     }
 }

@@ -4,10 +4,10 @@ namespace Chalkline.Engine.Platform;
 
 /// <summary>The folder that holds what the player owns. File errors are the caller's to handle.</summary>
 /// <param name="opened">
-/// Until it has finished, every change to the folder waits for it; if it fails, every change fails as a file error and nothing
-/// is written. Reading never waits.
+/// Asked for its task before each change to the folder, which waits until that task has finished; if it fails, every change
+/// fails as a file error and nothing is written. Reading never waits.
 /// </param>
-public sealed class DataFolder(string root, Task? opened = null)
+public sealed class DataFolder(string root, Func<Task>? opened = null)
 {
     public string Root { get; } = Path.GetFullPath(root);
 
@@ -50,12 +50,12 @@ public sealed class DataFolder(string root, Task? opened = null)
 
     private void WaitUntilOpened()
     {
-        if (opened is null || opened.IsCompletedSuccessfully)
+        if (opened?.Invoke() is not { IsCompletedSuccessfully: false } opening)
             return;
 
         try
         {
-            opened.GetAwaiter().GetResult();
+            opening.GetAwaiter().GetResult();
         }
         catch (Exception error)
         {

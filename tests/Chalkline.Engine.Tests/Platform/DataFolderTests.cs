@@ -18,7 +18,7 @@ public sealed class DataFolderTests
         using var root = new TemporaryFolder();
         root.Write("save.dat", "old");
         var opening = new TaskCompletionSource();
-        var folder = new DataFolder(root.Path, opening.Task);
+        var folder = new DataFolder(root.Path, () => opening.Task);
 
         var changing = Task.Run(() => Changes[change](folder));
         await Task.Delay(200);
@@ -36,7 +36,7 @@ public sealed class DataFolderTests
     {
         using var root = new TemporaryFolder();
         root.Write("save.dat", "old");
-        var folder = new DataFolder(root.Path, Task.FromException(new ContentException("levels/a.json", "goals", "three are expected")));
+        var folder = new DataFolder(root.Path, () => Task.FromException(new ContentException("levels/a.json", "goals", "three are expected")));
 
         var error = Assert.ThrowsAny<IOException>(() => Changes[change](folder));
 

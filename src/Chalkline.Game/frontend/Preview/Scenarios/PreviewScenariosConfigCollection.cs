@@ -5,12 +5,16 @@ public sealed record PreviewScenariosConfigCollection(List<PreviewScenariosConfi
 {
     public const string Folder = "previews";
 
-    /// <summary>Reads the files side by side, each thread posing its own mannequin.</summary>
+    /// <summary>
+    /// Reads the files side by side, each thread posing its own mannequin. Two cores are left to the frames that the game
+    /// draws meanwhile and to the levels' own check.
+    /// </summary>
     /// <exception cref="ContentException">The first file, in their order, that has a mistake.</exception>
     public static PreviewScenariosConfigCollection Load(ContentFolder content)
     {
         using var loaders = new ThreadLocal<PreviewScenarioLoader>(() => new(content));
-        var read = content.List(Folder).AsParallel().AsOrdered().Select(path => Read(loaders.Value!, path)).ToList();
+        var read = content.List(Folder).AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount - 2))
+            .Select(path => Read(loaders.Value!, path)).ToList();
         if (read.Find(file => file.Error is not null).Error is { } error)
             ExceptionDispatchInfo.Throw(error);
         return new([.. read.Select(file => file.Scenario!)]);
