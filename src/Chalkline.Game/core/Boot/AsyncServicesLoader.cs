@@ -31,20 +31,29 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         Step<ApplicationStateMachine>("App-FSM").Initialize();
         Step<AdvertismentServiceController>("ADS").Initialize();
         Step<InterstitialsController>("ADS-Inter").Initialize();
+        await Wait.Frame();
         Step<UniformFactoryService>("Uniform-factory-service").Initialize();
         await Step<FlyingMessageService>("Flying-messages").Initialize();
         await Step<WorldControllersConfigProvider>("Loading-worlds").PreloadWorlds();
         _ = MatchContent.ReadBeside(services.Resolve<ContentFolder>());
+        // The longer steps each end a frame, so that the splash keeps moving while they run; it stays up for its own time
+        // anyway, which hides the frames between them.
         Step<UniversalPopUpFactory>("Popups-warmup").Initialize();
+        await Wait.Frame();
         Step<AvatarCustomizationService>("Avatar-customization").Initialize();
+        await Wait.Frame();
         Step<PlayerAvatarService>("Player-avatar-service").Initialize();
         Step<UniqueLevelsCollectionConfigProvider>("Levels-provider-service").Initialize();
+        await Wait.Frame();
         Step<UniquePlayerConfigCollectionProvider>("Players-provider-service").Initialize();
         Step<CountryConfigProvider>("Countries-provider-service").Initialize();
         Step<AccessoryConfigCollectionProvider>("Accessories-provider-service").Initialize();
+        await Wait.Frame();
         Step<PreviewScenariosConfigProvider>("Previews-provider-service").Initialize();
         Step<CareerService>("Career-service").Initialize();
+        await Wait.Frame();
         Step<CelebritiesMomentsService>("Celebrities-moments-service").Initialize();
+        await Wait.Frame();
 
         services.Resolve<ApplicationSoundsService>().LaunchApplicationSoundType(ApplicationSoundType.LogoIntro);
         await Wait.Frame();
