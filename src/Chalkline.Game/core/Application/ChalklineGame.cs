@@ -6,9 +6,21 @@ public sealed class ChalklineGame(GameEngine engine, GameSettings settings)
     /// <param name="toolScene">One of <see cref="ToolScenes"/>, to open in place of the game's first scene.</param>
     public void Start(Module? toolScene = null)
     {
-        if (toolScene is null)
-            Scenes.Open(SceneList.FirstIndex);
-        else
+        if (toolScene is not null)
+        {
             Scenes.Open(toolScene);
+            return;
+        }
+
+        Scenes.Open(SceneList.FirstIndex);
+        PrepareTheSplash().Forget();
+    }
+
+    // The splash comes after the publisher's screen, whose first frame has the processor to itself: then the splash's
+    // pictures are painted beside the frames, while the publisher's steps run.
+    private static async Task PrepareTheSplash()
+    {
+        await Wait.Frames(2);
+        SplashTemplate.PreparePictures();
     }
 }
