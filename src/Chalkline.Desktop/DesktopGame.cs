@@ -82,6 +82,7 @@ internal static class DesktopGame
 
             var picture = window.Picture;
             renderer.Output = new(Framebuffer: 0, (int)picture.X, (int)picture.Y, (int)picture.Width, (int)picture.Height);
+            renderer.HasBars = picture.Size != window.PixelSize;
             Display.Current.PixelSize = (renderer.Output.Width, renderer.Output.Height);
 
             engine.Step(frameLength);

@@ -10,7 +10,7 @@ internal sealed partial class GlRenderer : IRenderer
 
     private readonly GL _gl;
     private readonly SurfaceShaders _shaders;
-    private readonly ShaderProgram _sky, _present, _presentSmoothed;
+    private readonly ShaderProgram _sky, _present, _presentWithEffects, _presentSmoothed;
     private readonly uint _noVertices;
     private readonly DeviceCache<IGeometry, GlGeometry> _geometry;
     private readonly DeviceCache<Instance[], GlInstances> _instances;
@@ -26,7 +26,8 @@ internal sealed partial class GlRenderer : IRenderer
         _shaders = new(gl);
         _sky = new(gl, "screen.vert", "sky.frag");
         _present = new(gl, "screen.vert", "present.frag");
-        _presentSmoothed = new(gl, "screen.vert", "present.frag", "SMOOTH");
+        _presentWithEffects = new(gl, "screen.vert", "present.frag", "EFFECTS");
+        _presentSmoothed = new(gl, "screen.vert", "present.frag", "SMOOTH", "EFFECTS");
         _noVertices = gl.GenVertexArray();
         _geometry = new(source => new(gl, source), (_, idle) => idle);
         _instances = new(source => new(gl, source), (_, idle) => idle);
@@ -40,6 +41,9 @@ internal sealed partial class GlRenderer : IRenderer
 
     /// <summary>Where the screen is drawn. The rest of that framebuffer becomes the bars beside it.</summary>
     public RenderTarget Output { get; set; }
+
+    /// <summary>Whether <see cref="Output"/> leaves any of its framebuffer over, which is then cleared to black each frame.</summary>
+    public bool HasBars { get; set; } = true;
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -58,7 +62,10 @@ internal sealed partial class GlRenderer : IRenderer
     public void Present(IReadOnlyList<RenderPass> world, RenderPass overlay)
     {
         Output.Bind(_gl);
-        Clear(Color.Black);
+        // A world drawn aside covers the whole picture when it is copied in, and the interface ignores depth, so then only
+        // bars need the black.
+        if (HasBars || world.Count == 0 || DrawsStraightIntoOutput(world[0].Quality))
+            Clear(Color.Black);
         if (world.Count > 0)
             PresentWorld(world);
 
@@ -79,11 +86,11 @@ internal sealed partial class GlRenderer : IRenderer
     {
         var quality = passes[0].Quality;
         var effects = quality == QualityLevel.High && passes[0].Camera!.Effects is { Enabled: true } enabled ? enabled : null;
-        var scale = Math.Clamp(Display.Current.RenderScale, 0.1f, 2f);
+        var scale = RenderScale;
         // Medium smooths its edges once the picture is drawn, at a fraction of the cost of High's four samples a pixel.
         var smoothsAfter = quality == QualityLevel.Medium;
         var samples = quality == QualityLevel.High ? SmoothSamples : 0;
-        var surface = quality == QualityLevel.Low && scale == 1f ? null : WorldSurface(scale, samples);
+        var surface = DrawsStraightIntoOutput(quality) ? null : WorldSurface(scale, samples);
 
         for (var i = 0; i < passes.Count; i++)
             DrawWorld(passes[i], surface?.Target ?? Output);
@@ -93,12 +100,17 @@ internal sealed partial class GlRenderer : IRenderer
         surface.Resolve();
         Output.Bind(_gl);
         surface.Texture.Bind();
-        var present = smoothsAfter ? _presentSmoothed : _present;
+        // Low has no screen effects, so its copy skips their arithmetic.
+        var present = smoothsAfter ? _presentSmoothed : quality == QualityLevel.Low ? _present : _presentWithEffects;
         present.Use();
         present.Set("vignetteAndSaturation", new Vector2(effects?.Vignette ?? 0f, effects?.Saturation ?? 1f));
         present.Set("texel", new Vector2(1f / surface.Width, 1f / surface.Height));
         CoverViewport(behindTheWorld: false);
     }
+
+    private static bool DrawsStraightIntoOutput(QualityLevel quality) => quality == QualityLevel.Low && RenderScale == 1f;
+
+    private static float RenderScale => Math.Clamp(Display.Current.RenderScale, 0.1f, 2f);
 
     private GlSurface WorldSurface(float scale, int samples)
     {

@@ -18,7 +18,7 @@ public sealed class OffscreenRenderer : IDisposable
         {
             _window = GlWindow.OpenOffscreen();
             _screen = new(_window.Gl, new(width, height), samples: 0);
-            _renderer = new(_window.Gl) { Output = _screen.Target };
+            _renderer = new(_window.Gl) { Output = _screen.Target, HasBars = false };
         }
         catch
         {

@@ -42,7 +42,7 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    private Vector2 PixelSize
+    public Vector2 PixelSize
     {
         get
         {

@@ -2,7 +2,10 @@ in vec2 vClip;
 out vec4 pixel;
 
 uniform sampler2D picture;
+
+#ifdef EFFECTS
 uniform vec2 vignetteAndSaturation;
+#endif
 
 #ifdef SMOOTH
 uniform vec2 texel;
@@ -34,6 +37,9 @@ void main()
 #else
     vec3 color = texture(picture, vClip * 0.5 + 0.5).rgb;
 #endif
+#ifdef EFFECTS
     color = mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, vignetteAndSaturation.y);
-    pixel = vec4(color * (1.0 - vignetteAndSaturation.x * smoothstep(0.4, 2.0, dot(vClip, vClip))), 1.0);
+    color *= 1.0 - vignetteAndSaturation.x * smoothstep(0.4, 2.0, dot(vClip, vClip));
+#endif
+    pixel = vec4(color, 1.0);
 }
