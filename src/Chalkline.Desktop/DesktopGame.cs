@@ -43,6 +43,8 @@ internal static class DesktopGame
     {
         var toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
         using var window = GlWindow.Open(commandLine.Size);
+        // The start-up screens' board colour from the moment the window opens, rather than black until the first is drawn.
+        window.Fill(Palette.DeepNavy);
         using var audio = SdlAudioDevice.TryOpen();
         using var network = new HttpNetwork();
         var renderer = new GlRenderer(window.Gl);

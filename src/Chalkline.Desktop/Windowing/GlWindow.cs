@@ -87,6 +87,20 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Show() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Shows the picture's place in one colour, and black bars beside it, as the game draws them.</summary>
+    public void Fill(Color color)
+    {
+        var picture = Picture;
+        Gl.ClearColor(0f, 0f, 0f, 1f);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor((int)picture.X, (int)picture.Y, (uint)picture.Width, (uint)picture.Height);
+        Gl.ClearColor(color.R, color.G, color.B, 1f);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Gl.Disable(EnableCap.ScissorTest);
+        Show();
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
