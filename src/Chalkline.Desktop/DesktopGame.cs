@@ -25,6 +25,7 @@ internal static class DesktopGame
     {
         var settings = DataFolders.ReadSettings(data);
         var content = ContentFolder.Locate();
+        SoundTables.ReadBeside(content);
         var check = new ContentCheck(content);
         try
         {

@@ -5,6 +5,19 @@ public class SoundContentTests
     private readonly SoundTables _tables = new(ContentFolder.Locate(), new(ContentFolder.Locate()));
 
     [Fact]
+    public void A_mistake_in_tables_read_beside_the_start_is_named_when_the_tables_are_made()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write(SoundTables.FileName, """{ "buttons": { "ClickLight": { "clip": "tone" } } }""");
+        var content = new ContentFolder(folder.Path);
+
+        SoundTables.ReadBeside(content);
+
+        var error = Assert.Throws<ContentException>(() => new SoundTables(content, new(content)));
+        Assert.StartsWith(SoundTables.FileName, error.Message);
+    }
+
+    [Fact]
     public void Every_occasion_has_a_sound_that_is_audible_and_starts_and_ends_in_silence()
     {
         IEnumerable<CustomizableAudioFile?> files =

@@ -1,14 +1,18 @@
+using System.Collections.Concurrent;
+
 /// <summary>Reads which sound goes with which occasion, and how loud, into the five configurations.</summary>
 public sealed class SoundTables
 {
     public const string FileName = "audio/sounds.json";
+
+    private static readonly ConcurrentDictionary<string, Task<Tables>> ReadAhead = new();
 
     private readonly List<AudioClip> _sounds = [];
     private readonly List<AudioClip> _music = [];
 
     public SoundTables(ContentFolder content, AudioLibrary library)
     {
-        var tables = content.Read<Tables>(FileName);
+        var tables = ReadAhead.TryRemove(content.Root, out var reading) ? reading.GetAwaiter().GetResult() : content.Read<Tables>(FileName);
         Application = new([.. tables.Application.Select(row => new ApplicationSoundToResource(row.Key, Sound(row.Value)))]);
         Buttons = new([.. tables.Buttons.Select(row => new ButtonClickSoundToResource(row.Key, Sound(row.Value)))]);
         Interractible = new([.. tables.Interactable.Select(row => new InterractibleSoundTypeToResource(row.Key, Sound(row.Value)))]);
@@ -40,6 +44,13 @@ public sealed class SoundTables
     public IReadOnlyList<AudioClip> MusicClips => _music;
 
     public IEnumerable<AudioClip> Clips => _sounds.Concat(_music);
+
+    /// <summary>
+    /// Starts reading the file on another thread, for the next tables made from this content; the first reading of it is one
+    /// of the longest steps before the first frame. A mistake in it is thrown when those tables are made, as it would be.
+    /// </summary>
+    public static void ReadBeside(ContentFolder content) =>
+        ReadAhead.GetOrAdd(content.Root, _ => Task.Run(() => content.Read<Tables>(FileName)));
 
     private static CustomizableAudioFile Keep(List<AudioClip> clips, AudioClip clip, float volume)
     {
