@@ -136,6 +136,34 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void WhatARecipeCanMakeAgainIsKeptOnlyOnTheDeviceWhileShownAndReadBackWhenTheDeviceLetsItGo()
+    {
+        const string Svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2H0z" fill="#00f"/><path d="M0 0h1v1H0z" fill="#f00"/></svg>
+            """;
+        var painted = Texture.FromSvg(64, 32, () => Svg);
+        byte[] own = [.. Enumerable.Repeat((byte)255, 64 * 32 * 4)];
+        var handed = new Texture(64, 32, () => own);
+        var shown = _game.Root.Add(new Canvas
+        {
+            Children = [new Image(new Sprite(painted)) { Place = Place.Fill }, new Image(new Sprite(handed)) { Place = Place.Centered(100, 100) }],
+        });
+
+        _game.TakePicture();
+        Assert.False(painted.HoldsPixels);
+        Assert.True(handed.HoldsPixels);
+
+        // The device lets a texture go after half a minute unseen; empty frames get there quickly.
+        shown.Destroy();
+        _camera.Node.Destroy();
+        _game.Step();
+        for (var frame = 0; frame < 2000 && !painted.HoldsPixels; frame++)
+            _game.Offscreen!.DrawFrame();
+        Assert.True(painted.HoldsPixels);
+        Assert.Equal(Texture.FromSvg(64, 32, () => Svg).Pixels.ToArray(), painted.Pixels.ToArray());
+    }
+
+    [Fact]
     public void AClipInTheWorldCutsShapesAndKeepsTheirPictureInPlace()
     {
         // Red on the left half, blue on the right; the clip keeps only the blue half and some empty world beside it.

@@ -3,7 +3,10 @@ using Texture = Chalkline.Engine.Graphics.Texture;
 
 namespace Chalkline.Desktop.Rendering;
 
-/// <summary>A texture on the device, sent again whenever its pixels change.</summary>
+/// <summary>
+/// A texture on the device, sent again whenever its pixels change. While it is here, the game does not keep a second copy of
+/// pixels that it can make again; they are read back when the device lets its copy go, so showing them again costs no remaking.
+/// </summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
     private readonly GL _gl;
@@ -42,6 +45,19 @@ internal sealed unsafe class GlTexture : IDisposable
             return;
 
         _version = _source.Version;
+        Upload();
+        _source.ReleasePixels();
+    }
+
+    public void Dispose()
+    {
+        if (!_source.IsDisposed && !_source.HoldsPixels && _version == _source.Version)
+            _source.RestorePixels(Read());
+        _gl.DeleteTexture(Handle);
+    }
+
+    private void Upload()
+    {
         var (format, layout) = _source.Format == TextureFormat.Opacity
             ? (InternalFormat.R8, PixelFormat.Red)
             : (InternalFormat.Rgba8, PixelFormat.Rgba);
@@ -71,5 +87,13 @@ internal sealed unsafe class GlTexture : IDisposable
         }
     }
 
-    public void Dispose() => _gl.DeleteTexture(Handle);
+    private byte[] Read()
+    {
+        var pixels = new byte[_source.Width * _source.Height * 4];
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* start = pixels)
+            _gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        return pixels;
+    }
 }

@@ -17,13 +17,14 @@ public enum TextureFormat
 public class Texture : IDisposable
 {
     private readonly Lock _mipmapsGate = new();
+    private readonly Func<byte[]> _makePixels;
     private Lazy<byte[]>? _pixels;
     private byte[][]? _mipmaps;
     private bool _mipmapsTaken, _prepared;
 
     public Texture(int width, int height, Func<byte[]> makePixels)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, _makePixels) = (width, height, makePixels);
         _pixels = new(makePixels);
     }
 
@@ -43,12 +44,18 @@ public class Texture : IDisposable
 
     public ReadOnlySpan<byte> Pixels => _pixels?.Value;
 
+    /// <summary>Its recipe makes new pixels each time it runs, so they may be let go and made again.</summary>
+    public bool CanRemakePixels { get; private init; }
+
+    /// <summary>False once the pixels have been let go, until something asks for them again.</summary>
+    public bool HoldsPixels => _pixels is { IsValueCreated: true };
+
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; internal set; }
 
     /// <summary>Draws an SVG document stretched to the given size. Its text is set in the game's font.</summary>
     public static Texture FromSvg(int width, int height, Func<string> svg, bool repeats = false) =>
-        new(width, height, () => SvgPainter.Paint(svg(), width, height)) { Repeats = repeats };
+        new(width, height, () => SvgPainter.Paint(svg(), width, height)) { Repeats = repeats, CanRemakePixels = true };
 
     /// <summary>Asks for the colour at the middle of each pixel, in coordinates from 0 to 1.</summary>
     public static Texture FromColors(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
@@ -62,7 +69,7 @@ public class Texture : IDisposable
 
         return pixels;
     })
-    { Repeats = repeats };
+    { Repeats = repeats, CanRemakePixels = true };
 
     /// <summary>
     /// Starts making the pixels, and their mipmaps, on another thread, so that the first frame that shows them does not
@@ -88,6 +95,27 @@ public class Texture : IDisposable
             var made = _mipmaps;
             _mipmaps = null;
             return made ?? (IsDisposed ? [] : Mipmaps.Below(Pixels, Width, Height));
+        }
+    }
+
+    /// <summary>
+    /// Lets the pixels go once the device holds a copy of them, if the recipe can make them again. Anything that asks for
+    /// them later has them made again.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (CanRemakePixels && HoldsPixels)
+            _pixels = new(_makePixels);
+    }
+
+    /// <summary>Takes back the device's copy of pixels that were let go, when the device is about to free it.</summary>
+    public void RestorePixels(byte[] pixels)
+    {
+        if (_pixels is { IsValueCreated: false })
+        {
+            var restored = new Lazy<byte[]>(() => pixels);
+            _ = restored.Value;
+            _pixels = restored;
         }
     }
 
