@@ -6,15 +6,16 @@ namespace Chalkline.Benchmarks;
 public sealed record FrameSample(double MedianFrame, double WorstFrame, double MedianStep, double AllocatedPerFrame, double MedianDrawCalls);
 
 /// <summary>
-/// Draws every frame that a game steps, as a window would, and times it. A frame is measured from the end of the frame
-/// before: its game work until the engine's last phase, then its drawing until the device has finished. Allocation is
-/// counted within the frame only.
+/// Draws every frame that a game steps, as a window would, and times it. A frame is measured from the moment the engine
+/// begins it: its game work until the engine's last phase, then its drawing until the device has finished. What the
+/// harness does between frames, such as setting an act up again where the game would do it behind the curtain, is left
+/// out. Allocation is counted within the frame only.
 /// </summary>
 public sealed class FrameTimer : IDisposable
 {
     private readonly TestEngine _game;
     private readonly List<double> _frames = [], _steps = [], _drawCalls = [];
-    private long _lastEnd, _frameAllocationStart, _allocated;
+    private long _frameAllocationStart, _allocated;
 
     public FrameTimer(TestEngine game)
     {
@@ -31,7 +32,6 @@ public sealed class FrameTimer : IDisposable
         _frames.Clear();
         _steps.Clear();
         _drawCalls.Clear();
-        _lastEnd = Stopwatch.GetTimestamp();
         _allocated = 0;
     }
 
@@ -63,12 +63,10 @@ public sealed class FrameTimer : IDisposable
         var drawn = Stopwatch.GetTimestamp();
         if (IsRecording)
         {
-            _steps.Add(Stopwatch.GetElapsedTime(_lastEnd, stepped).TotalSeconds);
-            _frames.Add(Stopwatch.GetElapsedTime(_lastEnd, drawn).TotalSeconds);
+            _steps.Add(Stopwatch.GetElapsedTime(_game.FrameStarted, stepped).TotalSeconds);
+            _frames.Add(Stopwatch.GetElapsedTime(_game.FrameStarted, drawn).TotalSeconds);
             _drawCalls.Add(_game.Offscreen.DrawCalls);
             _allocated += GC.GetAllocatedBytesForCurrentThread() - _frameAllocationStart;
         }
-
-        _lastEnd = Stopwatch.GetTimestamp();
     }
 }

@@ -52,11 +52,15 @@ public partial class TestEngine : IDisposable, IShell
 
     public bool HasLogged(string text) => _log.Exists(line => line.Message.Contains(text));
 
+    /// <summary>When the engine last began a frame, as a <see cref="System.Diagnostics.Stopwatch"/> timestamp.</summary>
+    public long FrameStarted { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / Options.FrameRate));
+            FrameStarted = System.Diagnostics.Stopwatch.GetTimestamp();
             Engine.Step(1f / Options.FrameRate);
             CheckLog();
         }
