@@ -7,6 +7,8 @@ namespace Chalkline.Game.Tests.Trials;
 /// </summary>
 public class FiftyLevelsTrial
 {
+    private const int IdleFrames = 1900;
+
     private sealed record Holdings(long ManagedBytes, int Nodes, int Listeners, int Tweens, int Textures);
 
     [Fact]
@@ -34,6 +36,9 @@ public class FiftyLevelsTrial
             game.Await(game.Get<SceneLoader>().LoadScene((int)SceneType.MainMenu));
             game.UntilScene(SceneType.MainMenu);
 
+            if (played != ids.Count - 1 && played != count - 1)
+                continue;
+
             last = Measure(game);
             if (played == ids.Count - 1)
                 settled = last;
@@ -46,6 +51,15 @@ public class FiftyLevelsTrial
 
     private static Holdings Measure(TestGame game)
     {
+        // The device lets a texture go after half a minute of frames without it, and a player spends longer than that in the
+        // menu; the levels above drew a frame or two each, so that half minute passes here, in empty frames. Until then the
+        // device still holds the prints of jerseys that nothing else holds any more. Then the menu is drawn again, so that the
+        // device holds what it shows.
+        var nothing = new RenderPass();
+        for (var frame = 0; frame < IdleFrames; frame++)
+            game.Offscreen!.Renderer.Present([], nothing);
+        game.Offscreen!.DrawFrame();
+
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
