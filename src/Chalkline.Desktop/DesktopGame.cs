@@ -91,7 +91,7 @@ internal static class DesktopGame
             engine.Step(frameLength);
             Display.Current.Draw(renderer);
             window.Show();
-            check.Start();
+            check.Started();
             frameLength = pacer.EndFrame(Time.TargetFrameRate);
         }
     }
@@ -120,8 +120,6 @@ internal static class DesktopGame
         }
 
         public Task Passed { get; }
-
-        public void Start() => Started();
 
         /// <summary>Starts the check if it has not started, and throws its first mistake.</summary>
         public void Wait() => Started().GetAwaiter().GetResult();

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 /// <summary>The coach's board behind the start-up screens and the curtain: deep navy, with chalked plays drifting over it.</summary>
 public static class Backdrop
 {
@@ -7,14 +5,12 @@ public static class Backdrop
 
     // Every backdrop shows the same tile, so the start-up screens and the curtain paint it once between them, and it is
     // painted as soon as the first of them is built.
-    private static readonly ConcurrentDictionary<string, Texture> Tiles = new();
+    private static readonly ContentCache<Texture> Tile =
+        new(content => Texture.FromSvg(TileSize, TileSize, () => content.ReadText("pictures/brand/plays.svg"), repeats: true).Prepare());
 
     public static Element Build()
     {
-        var content = GameEngine.Current.Host.Content;
-        var tile = Tiles.GetOrAdd(content.Root, static (_, content) =>
-            Texture.FromSvg(TileSize, TileSize, () => content.ReadText("pictures/brand/plays.svg"), repeats: true).Prepare(), content);
-        var plays = new Image(new(tile))
+        var plays = new Image(new(Tile.For(GameEngine.Current.Host.Content)))
         {
             Uv = new(Vector2.Zero, Screen.Size / TileSize),
             Alpha = 0.07f,
