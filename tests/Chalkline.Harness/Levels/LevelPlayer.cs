@@ -62,6 +62,8 @@ public sealed class LevelPlayer(TestGame game, string levelId)
                     game.UntilAiming();
                 Aiming?.Invoke(route, index);
                 CheckFrame(stroke);
+                if (route.Act == 0 && index == 0)
+                    CheckFirstAim();
                 play = Throw(stroke with { Error = error }, play, isLast: index == route.Strokes.Count - 1);
             });
         }
@@ -79,6 +81,17 @@ public sealed class LevelPlayer(TestGame game, string levelId)
             if (players.Skip(index + 1).FirstOrDefault(other => Apart(one, other) < BodyWidth) is { } other)
                 throw new LevelException($"{one.ModularPlayerID} and {other.ModularPlayerID} stand inside each other");
         }
+    }
+
+    // The first frame a player draws on tells him which way he attacks: a view of our own basket alone reads as the target.
+    private void CheckFirstAim()
+    {
+        var attacked = game.Camera.WorldToScreen(CourtMeasures.AttackedHoop + CourtMeasures.RimCenter);
+        var defended = game.Camera.WorldToScreen(-CourtMeasures.AttackedHoop + CourtMeasures.RimCenter);
+        if (Shows(defended) && !Shows(attacked))
+            throw new LevelException($"the first aim shows the basket we defend, at {defended.X:0},{defended.Y:0}, and not the one we attack");
+
+        static bool Shows(Vector3 point) => point.Z > 0f && Screen.Area.Contains(point.XY);
     }
 
     private ModularGameActionImproved Throw(Stroke stroke, ModularGameActionImproved play, bool isLast)
