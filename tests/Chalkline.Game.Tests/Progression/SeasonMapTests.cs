@@ -17,6 +17,11 @@ public class SeasonMapTests
         Assert.Equal([0f, 30f, 60f, 90f], blocks.Select(block => block.LocalPosition.Z));
         Assert.Equal(["Start", "Season", "Season", "Finish"], blocks.Select(block => block.Name));
 
+        // The block still being built stands in the landscape of the season before it: the second season's beach.
+        var finish = blocks[^1].Components.OfType<MeshView>().ToList();
+        Assert.Same(SeasonLooks.Of(SceneryType.Beach).Ground, finish[0].Material);
+        Assert.Same(DioramaMeshes.Works(SceneryType.Beach), finish[1].Mesh);
+
         var (first, second) = (map.SeasonWidgets[0], map.SeasonWidgets[1]);
         Assert.Equal(new Vector2(first.GetFirstLevelPosition().Z, second.GetLastLevelPosition().Z - 4f), map.GetCameraRestrasints());
 

@@ -103,7 +103,7 @@ public abstract class WorldBuilder<TConfig, TSeason, TWidget>(ILifetimeScope con
             _seasonWidgets.Add(widget);
         }
 
-        Spawn(SeasonBlockTemplate.BuildFinish())?.Initialize();
+        Spawn(SeasonBlockTemplate.BuildFinish(_seasonWidgets.LastOrDefault()?.Visuals?.Scenery ?? SceneryType.Street))?.Initialize();
         _shown = (0, _blocks.Count - 1);
         ShowAround(camera.RigZ);
     }

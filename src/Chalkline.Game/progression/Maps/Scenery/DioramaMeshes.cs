@@ -16,6 +16,13 @@ public static class DioramaMeshes
     private static readonly Color Grass = Color.Hex(0x5CC443);
     private static readonly Color Earth = Color.Hex(0xA8703F);
 
+    // The landscapes' block edges; set before the meshes below, which are built as the class starts.
+    private static readonly Edge StreetEdge = new(Grass, Earth);
+    private static readonly Edge DuneEdge = new(Color.Hex(0xFBE3A6), Color.Hex(0xD9A35A), 0.26f, 0.13f);
+    private static readonly Edge SeaEdge = new(Color.Hex(0x2EC4E8), Color.Hex(0x2A8FD0), 0.06f, 0.03f);
+    private static readonly Edge SnowEdge = new(Gray(1.05f), Color.Hex(0x7FB8EC), 0.45f, 0.3f);
+    private static readonly Edge GalaEdge = new(Palette.Gold, Color.Hex(0x5A1E6E), 0.22f, 0.08f);
+
     /// <summary>Where the light of the maps comes from: high, from the left and from the camera's side.</summary>
     private static readonly Vector3 ToSun = new Vector3(-0.35f, 0.85f, -0.4f).Normalized;
 
@@ -89,8 +96,22 @@ public static class DioramaMeshes
     public static Mesh Snow { get; } = BuildSnow();
     public static Mesh Gala { get; } = BuildGala();
 
-    /// <summary>Barriers and cones where the next season is being built.</summary>
-    public static Mesh Works { get; } = BuildWorks();
+    /// <summary>
+    /// Where the next season is being built: barriers across the path, cones and a crane, on the ground and among the things
+    /// of the landscape that the last season stands in.
+    /// </summary>
+    public static Mesh Works(SceneryType scenery) => scenery switch
+    {
+        SceneryType.Beach => BeachWorks,
+        SceneryType.Snow => SnowWorks,
+        SceneryType.Gala => GalaWorks,
+        _ => StreetWorks,
+    };
+
+    private static Mesh StreetWorks => field ??= BuildWorks(SceneryType.Street);
+    private static Mesh BeachWorks => field ??= BuildWorks(SceneryType.Beach);
+    private static Mesh SnowWorks => field ??= BuildWorks(SceneryType.Snow);
+    private static Mesh GalaWorks => field ??= BuildWorks(SceneryType.Gala);
 
     /// <summary>A hoop and a rack of balls where the path begins.</summary>
     public static Mesh Start { get; } = BuildStart();
@@ -98,6 +119,7 @@ public static class DioramaMeshes
 
     /// <summary>How a block's border looks: the raised edge along its top and the earth of its sides.</summary>
     private readonly record struct Edge(Color Lip, Color Skirt, float LipHeight = 0.32f, float Rounding = 0.12f);
+
 
     /// <summary>
     /// Warms what faces the sun and cools what faces away, as a low warm key and a blue sky fill would, over the light that
@@ -196,7 +218,7 @@ public static class DioramaMeshes
             .Prop(Shapes.Box(new(12f, 0.07f, 0.12f)), Color.White, new(0f, 0.04f, middle));
         mesh.Place(Shapes.Torus(1.8f, 0.12f, 32, 4), Color.White, new(0f, 0.05f, middle), scale: new Vector3(1f, 0.3f, 1f));
         mesh.Prop(Shapes.Box(new(0.9f, 0.09f, SeasonSlots.Length + 0.3f - middle)), Gray(1.15f), new(0f, 0.05f, (middle + SeasonSlots.Length + 0.3f) / 2f));
-        Border(mesh, new(Grass, Earth));
+        Border(mesh, StreetEdge);
         Bridge(mesh, Color.Hex(0xC98A4E), Color.White);
         return Sunlit(mesh);
     }
@@ -204,7 +226,7 @@ public static class DioramaMeshes
     private static Mesh BuildStreet()
     {
         var mesh = new MeshBuilder();
-        Border(mesh, new(Grass, Earth));
+        Border(mesh, StreetEdge);
         Bridge(mesh, Color.Hex(0xC98A4E), Color.White);
         PaintedCourt(mesh);
         foreach (var spot in Spots[..4])
@@ -288,7 +310,7 @@ public static class DioramaMeshes
     private static Mesh BuildBeach()
     {
         var mesh = new MeshBuilder();
-        Border(mesh, new(Color.Hex(0xFBE3A6), Color.Hex(0xD9A35A), 0.26f, 0.13f), new(Color.Hex(0x2EC4E8), Color.Hex(0x2A8FD0), 0.06f, 0.03f));
+        Shore(mesh);
         Bridge(mesh, Color.Hex(0xC98A4E), Color.White);
         foreach (var spot in Spots[..4])
             Palm(mesh, spot);
@@ -299,10 +321,15 @@ public static class DioramaMeshes
             .Prop(Shapes.Box(new(0.22f, 0.26f, 1.05f)), Palette.Red, Spots[6] + new Vector3(0f, 0.12f, 0f));
         Parasol(mesh, Spots[7], Palette.Gold);
         SandCastle(mesh, new(-3.1f, 0f, 7.6f));
-        // The sea along the right edge, with its foam where it meets the sand.
+        return Sunlit(mesh);
+    }
+
+    /// <summary>A beach block's edge: dunes on the left, and on the right the sea, with its foam where it meets the sand.</summary>
+    private static void Shore(MeshBuilder mesh)
+    {
+        Border(mesh, DuneEdge, SeaEdge);
         mesh.Prop(Shapes.Box(new(0.9f, 0.05f, SeasonSlots.Length - SeasonSlots.Gap - 0.1f)), Color.Hex(0x6FDCF5), new(SeasonSlots.HalfWidth - 1.05f, 0.025f, SeasonSlots.Length / 2f))
             .Prop(Shapes.Box(new(0.2f, 0.08f, SeasonSlots.Length - SeasonSlots.Gap - 0.1f)), Color.White, new(SeasonSlots.HalfWidth - 1.55f, 0.04f, SeasonSlots.Length / 2f));
-        return Sunlit(mesh);
     }
 
     /// <summary>A palm leaning away from the path: a ringed trunk, a crown of broad drooping fronds and coconuts.</summary>
@@ -398,7 +425,7 @@ public static class DioramaMeshes
     private static Mesh BuildSnow()
     {
         var mesh = new MeshBuilder();
-        Border(mesh, new(Gray(1.05f), Color.Hex(0x7FB8EC), 0.45f, 0.3f));
+        Border(mesh, SnowEdge);
         Bridge(mesh, Color.Hex(0xB97A45), Palette.Red);
         foreach (var spot in Spots[..4])
             Fir(mesh, spot);
@@ -463,7 +490,7 @@ public static class DioramaMeshes
     private static Mesh BuildGala()
     {
         var mesh = new MeshBuilder();
-        Border(mesh, new(Palette.Gold, Color.Hex(0x5A1E6E), 0.22f, 0.08f));
+        Border(mesh, GalaEdge);
         Bridge(mesh, Color.Hex(0xC22035), Palette.Gold);
         foreach (var spot in Spots[..4])
             Spotlight(mesh, spot);
@@ -537,19 +564,78 @@ public static class DioramaMeshes
             .Place(Shapes.Torus(0.3f, 0.08f, 12, 6), Palette.Gold, at + new Vector3(0.55f, 1.95f, 0f), new(90f, 0f, 0f));
     }
 
-    private static Mesh BuildWorks()
+    private static Mesh BuildWorks(SceneryType scenery)
     {
         var mesh = new MeshBuilder();
-        Border(mesh, new(Grass, Earth));
+        switch (scenery)
+        {
+            case SceneryType.Beach:
+                Shore(mesh);
+                Palm(mesh, new(-6.4f, 0f, 3.2f));
+                Palm(mesh, new(6.1f, 0f, 13.5f));
+                Surfboards(mesh, new(-5.2f, 0f, 12.8f));
+                // Sand heaped for the next beach, a bucket and spade in it.
+                mesh.Prop(Shapes.Cylinder(1.6f, 1.1f, 14, 0.15f), Color.Hex(0xF2C46B), new(-2.6f, 0.55f, 16f))
+                    .Prop(Shapes.Cylinder(0.28f, 0.5f, 12, 0.36f), Palette.Sky, new(-1.1f, 0.25f, 15.2f))
+                    .Place(Shapes.Box(new(0.1f, 0.05f, 0.9f)), Palette.Gold, new(-2.4f, 1.2f, 15.9f), new(-40f, 20f, 0f));
+                break;
+            case SceneryType.Snow:
+                Border(mesh, SnowEdge);
+                Fir(mesh, new(-6.4f, 0f, 3.2f));
+                Fir(mesh, new(6.3f, 0f, 13.5f));
+                Fir(mesh, new(-6.5f, 0f, 18.5f));
+                HalfBuiltSnowman(mesh, new(-2.8f, 0f, 15.8f));
+                foreach (var (x, z, r) in ((float, float, float)[])[(0f, 0f, 0.6f), (0.8f, 0.3f, 0.45f), (0.3f, 0.8f, 0.4f)])
+                    mesh.Prop(Shapes.Sphere(r, 12), Gray(1.05f), new Vector3(1.4f, 0f, 12.2f) + new Vector3(x, r * 0.6f, z));
+                break;
+            case SceneryType.Gala:
+                Border(mesh, GalaEdge);
+                Spotlight(mesh, new(-6.4f, 0f, 3.2f));
+                Spotlight(mesh, new(6.3f, 0f, 13.5f));
+                RolledCarpet(mesh, new(0f, 0f, 3.4f));
+                // A plinth that waits for its trophy, behind a rope on gold stanchions.
+                mesh.Prop(Shapes.RoundedBox(new(1.3f, 0.7f, 1.3f), 0.1f), Palette.Navy, new(-2.6f, 0.35f, 16f))
+                    .Prop(Shapes.Box(new(1.32f, 0.12f, 1.32f)), Palette.Gold, new(-2.6f, 0.62f, 16f));
+                foreach (var x in (float[])[-4.2f, -1f])
+                    mesh.Prop(Shapes.Cylinder(0.12f, 1.1f, 8), Palette.Gold, new(x, 0.55f, 14.4f))
+                        .Prop(Shapes.Sphere(0.18f, 10), Palette.Gold.Lighter(0.3f), new(x, 1.15f, 14.4f));
+                mesh.Place(Shapes.Box(new(3.2f, 0.1f, 0.1f)), Color.Hex(0xC22035), new(-2.6f, 0.95f, 14.4f));
+                break;
+            default:
+                Border(mesh, StreetEdge);
+                mesh.Prop(Shapes.Cylinder(1.6f, 1.1f, 14, 0.15f), Color.Hex(0xF2C46B), new(-2.6f, 0.55f, 16f));
+                Tree(mesh, new(-6.4f, 0f, 3.2f));
+                break;
+        }
+
         for (var x = -4.5f; x <= 4.6f; x += 3f)
             Barrier(mesh, new(x, 0f, 6f));
         foreach (var spot in (Vector3[])[new(-5.5f, 0f, 2.5f), new(5.2f, 0f, 3f), new(-2.2f, 0f, 10f), new(3.4f, 0f, 11f), new(0.5f, 0f, 14f)])
             Cone(mesh, spot);
         mesh.Prop(Shapes.Box(new(1.6f, 1.2f, 1.2f)), Palette.Gold.Darker(0.1f), new(-4.6f, 0.6f, 12.5f))
-            .Prop(Shapes.Box(new(1.2f, 0.9f, 1f)), Color.Hex(0xC08A4A), new(4.8f, 0.45f, 15f))
-            .Prop(Shapes.Cylinder(1.6f, 1.1f, 14, 0.15f), Color.Hex(0xF2C46B), new(-2.6f, 0.55f, 16f));
+            .Prop(Shapes.Box(new(1.2f, 0.9f, 1f)), Color.Hex(0xC08A4A), new(4.8f, 0.45f, 15f));
         Crane(mesh, new(5.2f, 0f, 20f));
         return Sunlit(mesh);
+    }
+
+    /// <summary>A snowman still being rolled: two balls stacked, the head beside them and the hat on the snow.</summary>
+    private static void HalfBuiltSnowman(MeshBuilder mesh, Vector3 at) =>
+        mesh.Prop(Shapes.Sphere(0.75f, 14), Gray(1.08f), at + new Vector3(0f, 0.68f, 0f))
+            .Prop(Shapes.Sphere(0.55f, 14), Gray(1.08f), at + new Vector3(0f, 1.7f, 0f))
+            .Prop(Shapes.Sphere(0.42f, 14), Gray(1.08f), at + new Vector3(1.3f, 0.38f, -0.4f))
+            .Prop(Shapes.Cylinder(0.5f, 0.08f, 12), Palette.LightNavy, at + new Vector3(-1.1f, 0.04f, -0.5f))
+            .Prop(Shapes.Cylinder(0.32f, 0.5f, 12), Palette.LightNavy, at + new Vector3(-1.1f, 0.3f, -0.5f))
+            .Prop(Shapes.Cylinder(0.33f, 0.12f, 12), Palette.Red, at + new Vector3(-1.1f, 0.14f, -0.5f));
+
+    /// <summary>The red carpet, still rolled up across the way in, with its gold hems at the ends of the roll.</summary>
+    private static void RolledCarpet(MeshBuilder mesh, Vector3 at)
+    {
+        var across = new Vector3(0f, 0f, 90f);
+        mesh.Place(Shapes.Cylinder(0.45f, 2.4f, 16), Color.Hex(0xC22035), at + new Vector3(0f, 0.45f, 0f), across);
+        foreach (var side in (float[])[-1f, 1f])
+            mesh.Place(Shapes.Cylinder(0.47f, 0.12f, 16), Palette.Gold, at + new Vector3(side * 1.2f, 0.45f, 0f), across);
+        // The first stretch of it, unrolled towards the camera.
+        mesh.Place(Shapes.Box(new(1.7f, 0.02f, 2.6f)), Color.Hex(0xC22035), at + new Vector3(0f, 0.02f, -1.7f));
     }
 
     /// <summary>A yellow tower crane whose jib reaches over the block, its hook hanging above the path.</summary>

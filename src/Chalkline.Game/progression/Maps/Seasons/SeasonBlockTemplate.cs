@@ -78,14 +78,14 @@ public static class SeasonBlockTemplate
         return node.Attach(new SeasonTerminatorWidget());
     }
 
-    /// <summary>The block after the last season, still being built.</summary>
-    public static SeasonTerminatorWidget BuildFinish()
+    /// <summary>The block after the last season, still being built in the landscape that season stands in.</summary>
+    public static SeasonTerminatorWidget BuildFinish(SceneryType scenery)
     {
         var plate = Plate(out var scroller);
         (plate.LocalPosition, plate.Scale) = (new(0f, 0f, 8f), 1.5f);
         var node = new Node("Finish")
         {
-            Components = [new MeshView(DioramaMeshes.Ground, SeasonLooks.Of(SceneryType.Street).Ground), new MeshView(DioramaMeshes.Works, PedestalMeshes.Solid)],
+            Components = [new MeshView(DioramaMeshes.Ground, SeasonLooks.Of(scenery).Ground), new MeshView(DioramaMeshes.Works(scenery), PedestalMeshes.Solid)],
             Children = [plate],
         };
         return node.Attach(new SeasonTerminatorWidget { TextScroller = scroller });

@@ -18,6 +18,9 @@ public abstract class SeasonWidget<TConfig, TSeason>(SeasonLevelDataConstructor 
 
     public int SeasonIndex => _seasonIndex;
 
+    /// <summary>The look of the season's landscape, from its configuration; none when the configuration names none.</summary>
+    public UniqueSeasonVisualsConfig? Visuals { get; private set; }
+
     public void Initialize(TSeason season, int orderIndex)
     {
         InitializeSeasonWidget(season, orderIndex);
@@ -28,7 +31,7 @@ public abstract class SeasonWidget<TConfig, TSeason>(SeasonLevelDataConstructor 
     {
         (_saveData, _seasonIndex) = (season, orderIndex);
         var count = season.Progression.Count;
-        var visuals = configs.RequestCareerSeasonConfig(season.ConfigID)?.Visuals;
+        var visuals = Visuals = configs.RequestCareerSeasonConfig(season.ConfigID)?.Visuals;
 
         LevelsHolderWidget.Initialize(orderIndex, season.Levels, season.Progression);
         VisualsHolderWidget.InitializeSeasonNumberWidget(orderIndex, isUnlocked: true);

@@ -27,7 +27,7 @@ public sealed class SeasonsWorldBuilder(ILifetimeScope container, IUniqueSeasons
             _seasonWIdgets.Add(widget);
         }
 
-        Spawn(SeasonBlockTemplate.BuildFinish())?.Initialize();
+        Spawn(SeasonBlockTemplate.BuildFinish(_seasonWIdgets.LastOrDefault()?.Visuals?.Scenery ?? SceneryType.Street))?.Initialize();
         RemoveSignals();
         foreach (var widget in _seasonWIdgets)
             widget.OnWorldLevelWidgetClicked.Add(OnWorldLevelWidgetClicked.Raise);
