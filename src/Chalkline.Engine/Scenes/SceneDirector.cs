@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using Autofac;
+using Autofac.Builder;
 using Autofac.Core;
 
 namespace Chalkline.Engine.Scenes;
@@ -9,11 +11,15 @@ namespace Chalkline.Engine.Scenes;
 /// </summary>
 public sealed class SceneDirector
 {
+    // The code a rehearsal compiles and the activators it makes belong to the process, so each scene is rehearsed once.
+    private static readonly ConcurrentDictionary<Type, Task> Rehearsals = new();
+
     private readonly GameEngine _engine;
     private readonly IReadOnlyList<IModule?> _scenes;
     private readonly IContainer _application;
     private ILifetimeScope? _scope;
     private Node? _sceneRoot;
+    private readonly List<Task> _rehearsals = [];
 
     /// <param name="scenes">The scenes by build index.</param>
     public SceneDirector(GameEngine engine, IModule application, IReadOnlyList<IModule?> scenes)
@@ -37,6 +43,7 @@ public sealed class SceneDirector
         var root = Install(builder, application, "Application");
         _application = builder.Build();
         engine.Root.Add(root);
+        engine.Closing.Add(WaitForRehearsals);
         engine.Closing.Add(Unload);
         engine.Closing.Add(root.Destroy);
         engine.Closing.Add(_application.Dispose);
@@ -73,11 +80,67 @@ public sealed class SceneDirector
         _engine.Root.Add(_sceneRoot!);
     }
 
+    /// <summary>
+    /// Builds a scene's registrations aside, on a thread of its own, so that the first time the scene really opens its
+    /// container finds the activators made and their code compiled, which would otherwise be the larger part of building
+    /// it. Nothing is made or started: the aside container has no scene root, its auto-activated components and entry
+    /// points are left alone, and it is thrown away. Once a process for each scene.
+    /// </summary>
+    /// <returns>Ends when the rehearsal has; a scene that cannot be built is left for its real opening to report.</returns>
+    public Task Rehearse(int buildIndex)
+    {
+        var scene = _scenes.ElementAtOrDefault(buildIndex) ?? throw new ArgumentOutOfRangeException(nameof(buildIndex), buildIndex, "No such scene.");
+        var rehearsal = Rehearsals.GetOrAdd(scene.GetType(), _ => RunAside(() => BuildAside(scene)));
+        lock (_rehearsals)
+            _rehearsals.Add(rehearsal);
+        return rehearsal;
+    }
+
     public void Unload()
     {
         _sceneRoot?.Destroy();
         _scope?.Dispose();
         (_sceneRoot, _scope, CurrentIndex) = (null, null, null);
+    }
+
+    private static void BuildAside(IModule scene)
+    {
+        var builder = new ContainerBuilder();
+        builder.RegisterInstance(new SceneRehearsal());
+        builder.RegisterModule(scene);
+        try
+        {
+            builder.Build(ContainerBuildOptions.IgnoreStartableComponents).Dispose();
+        }
+        catch (Exception)
+        {
+            // The same error comes again, and is reported, when the scene really opens.
+        }
+    }
+
+    // Below the frame's own threads, so that the frames it runs beside keep their pace.
+    private static Task RunAside(Action work)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var thread = new Thread(() =>
+        {
+            work();
+            done.SetResult();
+        })
+        {
+            Name = "Scene rehearsal",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        };
+        thread.Start();
+        return done.Task;
+    }
+
+    // A rehearsal may not outlive the engine that asked for it, as nothing may run on once the game has ended.
+    private void WaitForRehearsals()
+    {
+        lock (_rehearsals)
+            Task.WaitAll(_rehearsals);
     }
 
     // The root joins the tree only after the scope is built, so no hook runs while services are half made.

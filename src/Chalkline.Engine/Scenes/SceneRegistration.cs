@@ -3,7 +3,10 @@ using Autofac.Builder;
 
 namespace Chalkline.Engine.Scenes;
 
-/// <summary>What an installer says about the things it brings. Each lasts as long as the installer's scope.</summary>
+/// <summary>
+/// What an installer says about the things it brings. Each lasts as long as the installer's scope. A scene's registrations
+/// are also built aside, in a rehearsal (<see cref="SceneDirector.Rehearse"/>), so a build callback must start nothing there.
+/// </summary>
 public static class SceneRegistration
 {
     extension(ContainerBuilder builder)
@@ -16,7 +19,11 @@ public static class SceneRegistration
         public void RegisterEntryPoint<T>() where T : class, IInitializable
         {
             builder.RegisterType<T>().SingleInstance();
-            builder.RegisterBuildCallback(scope => scope.Resolve<SceneRoot>().Started.Add(scope.Resolve<T>().Initialize));
+            builder.RegisterBuildCallback(scope =>
+            {
+                if (!scope.IsRegistered<SceneRehearsal>())
+                    scope.Resolve<SceneRoot>().Started.Add(scope.Resolve<T>().Initialize);
+            });
         }
 
         /// <summary>
@@ -51,3 +58,6 @@ public static class SceneRegistration
         }
     }
 }
+
+/// <summary>Is registered in a scene's container built aside, which must make and start nothing.</summary>
+internal sealed class SceneRehearsal;

@@ -35,7 +35,9 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         Step<UniformFactoryService>("Uniform-factory-service").Initialize();
         await Step<FlyingMessageService>("Flying-messages").Initialize();
         await Step<WorldControllersConfigProvider>("Loading-worlds").PreloadWorlds();
+        // What the first match will need is read, and its scene rehearsed, beside the frames from here on.
         _ = MatchContent.ReadBeside(services.Resolve<ContentFolder>());
+        _ = services.Resolve<SceneDirector>().Rehearse((int)SceneType.GameScene);
         // The longer steps each end a frame, so that the splash keeps moving while they run; it stays up for its own time
         // anyway, which hides the frames between them.
         Step<UniversalPopUpFactory>("Popups-warmup").Initialize();
