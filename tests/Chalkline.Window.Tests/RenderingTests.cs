@@ -164,6 +164,26 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void PixelsReadBeforeTheDeviceTakesThemAreNotPaintedOverByTheNextPicture()
+    {
+        var first = Texture.FromSvg(64, 32, () => Filled("#f00"));
+        var seen = first.Pixels;
+        var painted = seen.ToArray();
+        var shown = _game.Root.Add(new Canvas { Children = [new Image(new Sprite(first)) { Place = Place.Fill }] });
+        _game.TakePicture();
+        Assert.False(first.HoldsPixels);
+
+        // A picture of the same size is painted where a texture's pixels go once the device has them, unless they were read.
+        var next = Texture.FromSvg(64, 32, () => Filled("#00f"));
+        Assert.NotEqual(painted, next.Pixels.ToArray());
+        Assert.Equal(painted, seen.ToArray());
+        shown.Destroy();
+
+        static string Filled(string color) =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2H0z" fill="{color}"/></svg>""";
+    }
+
+    [Fact]
     public void AClipInTheWorldCutsShapesAndKeepsTheirPictureInPlace()
     {
         // Red on the left half, blue on the right; the clip keeps only the blue half and some empty world beside it.

@@ -45,8 +45,7 @@ internal sealed unsafe class GlTexture : IDisposable
             return;
 
         _version = _source.Version;
-        Upload();
-        _source.ReleasePixels();
+        _source.SendPixels(Upload);
     }
 
     public void Dispose()
@@ -56,14 +55,14 @@ internal sealed unsafe class GlTexture : IDisposable
         _gl.DeleteTexture(Handle);
     }
 
-    private void Upload()
+    private void Upload(ReadOnlySpan<byte> picture)
     {
         var (format, layout) = _source.Format == TextureFormat.Opacity
             ? (InternalFormat.R8, PixelFormat.Red)
             : (InternalFormat.Rgba8, PixelFormat.Rgba);
         // Rows of one byte a pixel need not start on four-byte boundaries.
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        fixed (byte* pixels = _source.Pixels)
+        fixed (byte* pixels = picture)
         {
             _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)_source.Width, (uint)_source.Height, 0, layout,
                 PixelType.UnsignedByte, pixels);
@@ -73,12 +72,12 @@ internal sealed unsafe class GlTexture : IDisposable
             return;
 
         // The software renderer makes mipmaps by drawing each level, which costs more than making them on the processor.
-        var levels = _source.Format == TextureFormat.Rgba ? _source.TakeMipmaps() : [];
-        if (levels.Length == 0)
+        using var levels = _source.Format == TextureFormat.Rgba ? _source.TakeMipmaps() : MipmapLevels.None;
+        if (levels.Count == 0)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
-        for (var i = 0; i < levels.Length; i++)
+        for (var i = 0; i < levels.Count; i++)
         {
-            var (width, height) = Mipmaps.SizeOf(_source.Width, _source.Height, i + 1);
+            var (width, height) = levels.SizeOf(i);
             fixed (byte* pixels = levels[i])
             {
                 _gl.TexImage2D(TextureTarget.Texture2D, i + 1, InternalFormat.Rgba8, (uint)width, (uint)height, 0,

@@ -9,11 +9,11 @@ public class MipmapsTests
     [InlineData(1, 1, "")]
     public void LevelsHalveDownToOnePixel(int width, int height, string sizes)
     {
-        var levels = Mipmaps.Below(new byte[width * height * 4], width, height);
+        using var levels = Mipmaps.Below(new byte[width * height * 4], width, height);
 
-        Assert.Equal(sizes, string.Join(' ', levels.Select((level, i) => Mipmaps.SizeOf(width, height, i + 1) switch
+        Assert.Equal(sizes, string.Join(' ', Enumerable.Range(0, levels.Count).Select(i => Mipmaps.SizeOf(width, height, i + 1) switch
         {
-            var (w, h) when level.Length == w * h * 4 => $"{w}x{h}",
+            var (w, h) when levels[i].Length == w * h * 4 && levels.SizeOf(i) == (w, h) => $"{w}x{h}",
             _ => "wrong length",
         })));
     }
@@ -27,7 +27,7 @@ public class MipmapsTests
             255, 1, 12, 255, /**/ 255, 1, 12, 254,
         ];
 
-        Assert.Equal([255, 1, 11, 255], Mipmaps.Below(pixels, 2, 2)[0]);
+        Assert.Equal([255, 1, 11, 255], Mipmaps.Below(pixels, 2, 2)[0].ToArray());
     }
 
     [Fact]
@@ -35,6 +35,6 @@ public class MipmapsTests
     {
         byte[] pixels = [0, 0, 0, 0, /**/ 100, 101, 102, 103];
 
-        Assert.Equal([50, 51, 51, 52], Mipmaps.Below(pixels, 1, 2)[0]);
+        Assert.Equal([50, 51, 51, 52], Mipmaps.Below(pixels, 1, 2)[0].ToArray());
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Chalkline.Engine.Graphics;
@@ -14,21 +15,20 @@ public static class Mipmaps
         (Math.Max(width >> level, 1), Math.Max(height >> level, 1));
 
     /// <summary>The levels below a picture of premultiplied RGBA, the first being half its size.</summary>
-    public static byte[][] Below(ReadOnlySpan<byte> pixels, int width, int height)
+    public static MipmapLevels Below(ReadOnlySpan<byte> pixels, int width, int height)
     {
-        var levels = new List<byte[]>();
-        var above = pixels;
-        while (width > 1 || height > 1)
+        var levels = new MipmapLevels(width, height);
+        var above = MemoryMarshal.Cast<byte, uint>(pixels);
+        for (var i = 0; i < levels.Count; i++)
         {
-            var (halfWidth, halfHeight) = SizeOf(width, height, 1);
-            var level = new byte[halfWidth * halfHeight * 4];
-            Halve(MemoryMarshal.Cast<byte, uint>(above), width, height, MemoryMarshal.Cast<byte, uint>(level.AsSpan()), halfWidth, halfHeight);
-            levels.Add(level);
+            var (aboveWidth, aboveHeight) = SizeOf(width, height, i);
+            var (levelWidth, levelHeight) = SizeOf(width, height, i + 1);
+            var level = MemoryMarshal.Cast<byte, uint>(levels.Writable(i));
+            Halve(above, aboveWidth, aboveHeight, level, levelWidth, levelHeight);
             above = level;
-            (width, height) = (halfWidth, halfHeight);
         }
 
-        return [.. levels];
+        return levels;
     }
 
     // Two channels of a pixel are summed at a time, each in sixteen bits, which four pixels cannot overflow. A side of one
@@ -51,5 +51,57 @@ public static class Mipmaps
                 row[x] = ((even >> 2) & EvenChannels) | (((odd >> 2) & EvenChannels) << 8);
             }
         }
+    }
+}
+
+/// <summary>
+/// The levels below a picture, one after another in a buffer lent by a pool. The device copies them once, so giving the
+/// buffer back as soon as they are sent lets the same few buffers serve every picture, where each picture would otherwise
+/// leave its levels behind for a full collection that play seldom makes.
+/// </summary>
+public sealed class MipmapLevels : IDisposable
+{
+    public static readonly MipmapLevels None = new(1, 1);
+
+    private readonly int _width, _height;
+    private readonly int[] _starts;
+    private byte[]? _buffer;
+
+    internal MipmapLevels(int width, int height)
+    {
+        (_width, _height) = (width, height);
+        var starts = new List<int> { 0 };
+        for (var level = 1; Mipmaps.SizeOf(width, height, level - 1) != (1, 1); level++)
+        {
+            var (levelWidth, levelHeight) = Mipmaps.SizeOf(width, height, level);
+            starts.Add(starts[^1] + levelWidth * levelHeight * 4);
+        }
+
+        _starts = [.. starts];
+        _buffer = Count == 0 ? [] : ArrayPool<byte>.Shared.Rent(_starts[^1]);
+    }
+
+    /// <summary>How many levels there are below the picture.</summary>
+    public int Count => _starts.Length - 1;
+
+    /// <summary>The level <paramref name="index"/> + 1, the first being half the picture's size.</summary>
+    public ReadOnlySpan<byte> this[int index] => Writable(index);
+
+    /// <summary>The size of the level at <paramref name="index"/>.</summary>
+    public (int Width, int Height) SizeOf(int index) => Mipmaps.SizeOf(_width, _height, index + 1);
+
+    /// <summary>Gives the buffer back to the pool; the levels must not be read after this.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _buffer, null) is { Length: > 0 } buffer)
+            ArrayPool<byte>.Shared.Return(buffer);
+    }
+
+    internal Span<byte> Writable(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Count);
+        ObjectDisposedException.ThrowIf(_buffer is null, this);
+        return _buffer.AsSpan(_starts[index], _starts[index + 1] - _starts[index]);
     }
 }

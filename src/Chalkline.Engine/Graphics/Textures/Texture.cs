@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Chalkline.Engine.Graphics;
 
 /// <summary>How a texture's pixels are laid out.</summary>
@@ -16,16 +18,23 @@ public enum TextureFormat
 /// </summary>
 public class Texture : IDisposable
 {
-    private readonly Lock _mipmapsGate = new();
+    private readonly Lock _gate = new();
     private readonly Func<byte[]> _makePixels;
-    private Lazy<byte[]>? _pixels;
-    private byte[][]? _mipmaps;
+    private readonly bool _recipeLends;
+    private PixelSlot? _pixels;
+    private MipmapLevels? _mipmaps;
     private bool _mipmapsTaken, _prepared;
 
     public Texture(int width, int height, Func<byte[]> makePixels)
+        : this(width, height, makePixels, recipeLends: false)
     {
-        (Width, Height, _makePixels) = (width, height, makePixels);
-        _pixels = new(makePixels);
+    }
+
+    // A recipe that lends makes its pixels in an array from the shared pool, which may be longer than they are.
+    private Texture(int width, int height, Func<byte[]> makePixels, bool recipeLends)
+    {
+        (Width, Height, _makePixels, _recipeLends) = (width, height, makePixels, recipeLends);
+        _pixels = new(makePixels, recipeLends);
     }
 
     public int Width { get; }
@@ -42,25 +51,39 @@ public class Texture : IDisposable
 
     public bool IsDisposed => _pixels is null;
 
-    public ReadOnlySpan<byte> Pixels => _pixels?.Value;
+    /// <summary>The pixels, made if they are not held. Whoever reads them here may keep them as long as it likes.</summary>
+    public ReadOnlySpan<byte> Pixels
+    {
+        get
+        {
+            PixelSlot? slot;
+            lock (_gate)
+            {
+                slot = _pixels;
+                slot?.ReadElsewhere = true;
+            }
+
+            return slot is null ? default : Span(slot);
+        }
+    }
 
     /// <summary>Its recipe makes new pixels each time it runs, so they may be let go and made again.</summary>
     public bool CanRemakePixels { get; private init; }
 
     /// <summary>False once the pixels have been let go, until something asks for them again.</summary>
-    public bool HoldsPixels => _pixels is { IsValueCreated: true };
+    public bool HoldsPixels => _pixels is { Pixels.IsValueCreated: true };
 
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; internal set; }
 
     /// <summary>Draws an SVG document stretched to the given size. Its text is set in the game's font.</summary>
     public static Texture FromSvg(int width, int height, Func<string> svg, bool repeats = false) =>
-        new(width, height, () => SvgPainter.Paint(svg(), width, height)) { Repeats = repeats, CanRemakePixels = true };
+        new(width, height, () => SvgPainter.Paint(svg(), width, height), recipeLends: true) { Repeats = repeats, CanRemakePixels = true };
 
     /// <summary>Asks for the colour at the middle of each pixel, in coordinates from 0 to 1.</summary>
     public static Texture FromColors(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
     {
-        var pixels = new byte[width * height * 4];
+        var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
         for (var i = 0; i < width * height; i++)
         {
             var color = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
@@ -68,7 +91,7 @@ public class Texture : IDisposable
         }
 
         return pixels;
-    })
+    }, recipeLends: true)
     { Repeats = repeats, CanRemakePixels = true };
 
     /// <summary>
@@ -77,66 +100,122 @@ public class Texture : IDisposable
     /// </summary>
     public Texture Prepare()
     {
-        if (_pixels is { IsValueCreated: false } pixels && GameEngine.CurrentOrNull?.Host.Renderer is not null
+        if (_pixels is { Pixels.IsValueCreated: false } slot && GameEngine.CurrentOrNull?.Host.Renderer is not null
             && !Interlocked.Exchange(ref _prepared, true))
-            Task.Run(() => MakeMipmaps(pixels.Value));
+            Task.Run(() => MakeMipmaps(slot));
         return this;
     }
 
     /// <summary>
-    /// The levels below the pixels of an RGBA texture, for the device to take as it receives them: those made beside the
-    /// pixels are handed over once and then let go, and any later call makes them again.
+    /// Hands the pixels to the device, which keeps its own copy of them, and then lets them go if the recipe can make them
+    /// again. Pixels that nothing else has read go back to the pool they came from, for the next picture to be painted in.
     /// </summary>
-    public byte[][] TakeMipmaps()
+    public void SendPixels(Action<ReadOnlySpan<byte>> send)
     {
-        lock (_mipmapsGate)
+        var slot = _pixels;
+        send(slot is null ? default : Span(slot));
+        if (slot is null || !CanRemakePixels)
+            return;
+
+        lock (_gate)
+        {
+            if (_pixels != slot || !slot.Pixels.IsValueCreated)
+                return;
+
+            _pixels = new(_makePixels, _recipeLends);
+            if (!slot.MayReturn)
+                return;
+        }
+
+        ArrayPool<byte>.Shared.Return(slot.Pixels.Value);
+    }
+
+    /// <summary>
+    /// The levels below the pixels of an RGBA texture, for the device to take as it receives them and then dispose: those
+    /// made beside the pixels are handed over once, and any later call makes them again.
+    /// </summary>
+    public MipmapLevels TakeMipmaps()
+    {
+        PixelSlot? slot;
+        lock (_gate)
         {
             _mipmapsTaken = true;
             var made = _mipmaps;
             _mipmaps = null;
-            return made ?? (IsDisposed ? [] : Mipmaps.Below(Pixels, Width, Height));
+            if (made is not null)
+                return made;
+            slot = _pixels;
         }
-    }
 
-    /// <summary>
-    /// Lets the pixels go once the device holds a copy of them, if the recipe can make them again. Anything that asks for
-    /// them later has them made again.
-    /// </summary>
-    public void ReleasePixels()
-    {
-        if (CanRemakePixels && HoldsPixels)
-            _pixels = new(_makePixels);
+        return slot is null ? MipmapLevels.None : Mipmaps.Below(Span(slot), Width, Height);
     }
 
     /// <summary>Takes back the device's copy of pixels that were let go, when the device is about to free it.</summary>
     public void RestorePixels(byte[] pixels)
     {
-        if (_pixels is { IsValueCreated: false })
+        lock (_gate)
         {
-            var restored = new Lazy<byte[]>(() => pixels);
-            _ = restored.Value;
-            _pixels = restored;
+            if (_pixels is { Pixels.IsValueCreated: false })
+                _pixels = new(pixels);
         }
     }
 
     /// <summary>Frees the pixels now. What still shows the texture is drawn without it.</summary>
     public void Dispose()
     {
-        _pixels = null;
-        _mipmaps = null;
+        lock (_gate)
+        {
+            _pixels = null;
+            _mipmaps?.Dispose();
+            _mipmaps = null;
+        }
+
         GC.SuppressFinalize(this);
     }
 
-    private void MakeMipmaps(byte[] pixels)
+    private ReadOnlySpan<byte> Span(PixelSlot slot)
+    {
+        var pixels = slot.Pixels.Value;
+        return slot.Lent ? pixels.AsSpan(0, Width * Height * (Format == TextureFormat.Opacity ? 1 : 4)) : pixels;
+    }
+
+    // Made on a worker from the pixels of the slot it started from. Should the device take those first and give their array
+    // back, what is read here may already be another picture's; the levels are then thrown away unseen, as they are taken.
+    private void MakeMipmaps(PixelSlot slot)
     {
         if (!HasMipmaps || Format != TextureFormat.Rgba || _mipmapsTaken)
             return;
 
-        var levels = Mipmaps.Below(pixels, Width, Height);
-        lock (_mipmapsGate)
+        var levels = Mipmaps.Below(Span(slot), Width, Height);
+        lock (_gate)
         {
             if (!_mipmapsTaken && _pixels is not null)
+            {
                 _mipmaps = levels;
+                return;
+            }
         }
+
+        levels.Dispose();
+    }
+
+    // The pixels as they are now, or as they will be made. What is read through Pixels is never given back to the pool.
+    private sealed class PixelSlot
+    {
+        public PixelSlot(Func<byte[]> make, bool lent) => (Pixels, Lent) = (new(make), lent);
+
+        public PixelSlot(byte[] made)
+        {
+            Pixels = new(() => made);
+            _ = Pixels.Value;
+        }
+
+        public Lazy<byte[]> Pixels { get; }
+
+        public bool Lent { get; }
+
+        public bool ReadElsewhere { get; set; }
+
+        public bool MayReturn => Lent && !ReadElsewhere;
     }
 }
