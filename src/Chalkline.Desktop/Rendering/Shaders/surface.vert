@@ -55,8 +55,9 @@ void main()
     vUv = uvArea.xy + uv * uvArea.zw;
 
 #ifdef SKINNED
-    toWorld = bones[boneIndices.x] * boneShares.x + bones[boneIndices.y] * boneShares.y
-        + bones[boneIndices.z] * boneShares.z + bones[boneIndices.w] * boneShares.w;
+    // A bone moves, turns and scales but never projects, so only its top three rows are blended; the last stays (0, 0, 0, 1).
+    toWorld = mat4(mat4x3(bones[boneIndices.x]) * boneShares.x + mat4x3(bones[boneIndices.y]) * boneShares.y
+        + mat4x3(bones[boneIndices.z]) * boneShares.z + mat4x3(bones[boneIndices.w]) * boneShares.w);
 #endif
 #ifdef INSTANCED
     toWorld = world * instanceTransform;

@@ -11,6 +11,37 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : IGeometry
     public Bounds Bounds { get; } = Bounds.Of([.. vertices.Select(vertex => vertex.Position)]);
 
     int IGeometry.Version => 0;
+
+    /// <summary>
+    /// Cuts the mesh into parts by where the middle of each triangle lies, so that a camera can leave out the parts it does
+    /// not see. A vertex on a cut is copied into each part that uses it; the triangles keep their order, and empty parts are
+    /// left out.
+    /// </summary>
+    /// <param name="partOf">From a triangle's middle to its part, from 0 to <paramref name="parts"/> - 1.</param>
+    public Mesh[] Split(int parts, Func<Vector3, int> partOf)
+    {
+        var cut = new (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Copies)[parts];
+        for (var i = 0; i < parts; i++)
+            cut[i] = ([], [], []);
+
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var middle = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3f;
+            var part = cut[partOf(middle)];
+            foreach (var index in indices.AsSpan(i, 3))
+            {
+                if (!part.Copies.TryGetValue(index, out var copy))
+                {
+                    part.Copies.Add(index, copy = part.Vertices.Count);
+                    part.Vertices.Add(vertices[index]);
+                }
+
+                part.Indices.Add(copy);
+            }
+        }
+
+        return [.. cut.Where(part => part.Indices.Count > 0).Select(part => new Mesh([.. part.Vertices], [.. part.Indices]))];
+    }
 }
 
 /// <summary>Triangles as a renderer sees them.</summary>

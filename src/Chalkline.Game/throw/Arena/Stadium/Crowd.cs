@@ -7,6 +7,7 @@ public static class Crowd
     private const float CheeringShare = 0.2f;
     private const float EmptyShare = 0.03f;
     private const int BaysInBlock = 7;
+    private const int PartsOfBlock = 3;
     private const float UnitsPerPixel = 1f / 72f;
 
     // Outlines that hug the figures, in pixels of a cell: empty texels cost as much to draw as painted ones.
@@ -26,16 +27,22 @@ public static class Crowd
     public static InstancedMeshView[] Build(Node parent) =>
         [.. Blocks.Select(block => parent.Attach(new InstancedMeshView(block.Card, Material, block.People)))];
 
-    // The first block is centred on the attacked end. Within a block the front rows come first, so that what they hide is never shaded.
+    // The first block is centred on the attacked end. A block is seated row by row, and then drawn in parts of two or three
+    // bays, which the camera leaves out one by one. Within a part the front rows come first, so that what they hide is never
+    // shaded.
     private static IEnumerable<(Mesh, Instance[])> Seat()
     {
         var random = new Random(23);
         foreach (var block in Bays.Skip(Bays.Length - 2).Concat(Bays.SkipLast(2)).Chunk(BaysInBlock))
         {
-            var people = Rows.SelectMany(row => block.SelectMany(bay => Fill(bay, row, random)))
-                .ToLookup(seat => seat.Cheers, seat => seat.Person);
-            yield return (Seated, [.. people[false]]);
-            yield return (Cheering, [.. people[true]]);
+            var seated = Rows.SelectMany(row => block.SelectMany((bay, index) =>
+                Fill(bay, row, random).Select(seat => (Part: index * PartsOfBlock / block.Length, seat.Cheers, seat.Person)))).ToList();
+            foreach (var part in seated.GroupBy(seat => seat.Part))
+            {
+                var people = part.ToLookup(seat => seat.Cheers, seat => seat.Person);
+                yield return (Seated, [.. people[false]]);
+                yield return (Cheering, [.. people[true]]);
+            }
         }
     }
 

@@ -14,15 +14,14 @@ public static class RoofMeshes
     private static readonly Color Steel = Color.Hex(0x39436B);
     private static readonly Color Lamp = Color.Hex(0xFFF8E6);
 
-    public static Mesh Structure { get; } = BuildStructure();
-
     /// <summary>The haloes of the floodlights.</summary>
     public static Mesh Glare { get; } = BuildGlows(new(11f, 7f), Color.Hex(0xB9C8FF) with { A = 0.55f });
 
     /// <summary>The floodlights drawn out into streaks, as the varnish mirrors them.</summary>
     public static Mesh Streaks { get; } = BuildGlows(new(7f, 26f), Lamp with { A = 0.17f });
 
-    private static Mesh BuildStructure()
+    /// <summary>The roof and its trusses, made anew at each call.</summary>
+    public static Mesh BuildStructure()
     {
         var mesh = new MeshBuilder();
         foreach (var bay in Bays)

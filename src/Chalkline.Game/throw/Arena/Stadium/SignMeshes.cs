@@ -16,8 +16,6 @@ public static class SignMeshes
 
     public static Mesh Signs { get; } = BuildSigns();
 
-    public static Mesh Frames { get; } = BuildFrames();
-
     private static IEnumerable<(Vector3 Center, float Yaw, Vector2 Size)> Screens =>
     [
         .. CourtPlan.Sides.Where(side => side.IsEnd).Select(side =>
@@ -54,7 +52,8 @@ public static class SignMeshes
         bay.At(0f, outside, bottom), bay.At(0f, outside, top), bay.At(1f, outside, top), bay.At(1f, outside, bottom),
             Gray(0.92f), uv);
 
-    private static Mesh BuildFrames()
+    /// <summary>The frames, made anew at each call.</summary>
+    public static Mesh BuildFrames()
     {
         var mesh = new MeshBuilder();
         foreach (var (center, yaw, size) in Screens)

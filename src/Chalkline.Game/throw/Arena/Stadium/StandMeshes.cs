@@ -11,12 +11,11 @@ public static class StandMeshes
     private static readonly Color Night = Color.Hex(0x0B0E1E);
     private static readonly Color SuiteLight = Color.Hex(0xE8B872);
 
-    public static Mesh Structure { get; } = BuildStructure();
-
     /// <summary>Grey, to be tinted in a club's colour.</summary>
     public static Mesh Seats { get; } = BuildSeats();
 
-    private static Mesh BuildStructure()
+    /// <summary>The concrete, made anew at each call.</summary>
+    public static Mesh BuildStructure()
     {
         var mesh = new MeshBuilder();
         Tunnel.AddWalls(mesh);
