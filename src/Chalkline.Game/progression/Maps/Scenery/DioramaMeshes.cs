@@ -572,7 +572,7 @@ public static class DioramaMeshes
             case SceneryType.Beach:
                 Shore(mesh);
                 Palm(mesh, new(-6.4f, 0f, 3.2f));
-                Palm(mesh, new(6.1f, 0f, 13.5f));
+                Palm(mesh, new(6.2f, 0f, 9.6f));
                 Surfboards(mesh, new(-5.2f, 0f, 12.8f));
                 // Sand heaped for the next beach, a bucket and spade in it.
                 mesh.Prop(Shapes.Cylinder(1.6f, 1.1f, 14, 0.15f), Color.Hex(0xF2C46B), new(-2.6f, 0.55f, 16f))
@@ -582,7 +582,7 @@ public static class DioramaMeshes
             case SceneryType.Snow:
                 Border(mesh, SnowEdge);
                 Fir(mesh, new(-6.4f, 0f, 3.2f));
-                Fir(mesh, new(6.3f, 0f, 13.5f));
+                Fir(mesh, new(6.3f, 0f, 9.6f));
                 Fir(mesh, new(-6.5f, 0f, 18.5f));
                 HalfBuiltSnowman(mesh, new(-2.8f, 0f, 15.8f));
                 foreach (var (x, z, r) in ((float, float, float)[])[(0f, 0f, 0.6f), (0.8f, 0.3f, 0.45f), (0.3f, 0.8f, 0.4f)])
@@ -591,7 +591,7 @@ public static class DioramaMeshes
             case SceneryType.Gala:
                 Border(mesh, GalaEdge);
                 Spotlight(mesh, new(-6.4f, 0f, 3.2f));
-                Spotlight(mesh, new(6.3f, 0f, 13.5f));
+                Spotlight(mesh, new(6.3f, 0f, 9.6f));
                 RolledCarpet(mesh, new(0f, 0f, 3.4f));
                 // A plinth that waits for its trophy, behind a rope on gold stanchions.
                 mesh.Prop(Shapes.RoundedBox(new(1.3f, 0.7f, 1.3f), 0.1f), Palette.Navy, new(-2.6f, 0.35f, 16f))
@@ -605,6 +605,7 @@ public static class DioramaMeshes
                 Border(mesh, StreetEdge);
                 mesh.Prop(Shapes.Cylinder(1.6f, 1.1f, 14, 0.15f), Color.Hex(0xF2C46B), new(-2.6f, 0.55f, 16f));
                 Tree(mesh, new(-6.4f, 0f, 3.2f));
+                StreetLamp(mesh, new(6.9f, 0f, 4.4f));
                 break;
         }
 
@@ -613,8 +614,8 @@ public static class DioramaMeshes
         foreach (var spot in (Vector3[])[new(-5.5f, 0f, 2.5f), new(5.2f, 0f, 3f), new(-2.2f, 0f, 10f), new(3.4f, 0f, 11f), new(0.5f, 0f, 14f)])
             Cone(mesh, spot);
         mesh.Prop(Shapes.Box(new(1.6f, 1.2f, 1.2f)), Palette.Gold.Darker(0.1f), new(-4.6f, 0.6f, 12.5f))
-            .Prop(Shapes.Box(new(1.2f, 0.9f, 1f)), Color.Hex(0xC08A4A), new(4.8f, 0.45f, 15f));
-        Crane(mesh, new(5.2f, 0f, 20f));
+            .Prop(Shapes.Box(new(1.2f, 0.9f, 1f)), Color.Hex(0xC08A4A), new(3.4f, 0.45f, 17.5f));
+        Crane(mesh, new(5.4f, 0f, 14.5f));
         return Sunlit(mesh);
     }
 
@@ -641,7 +642,7 @@ public static class DioramaMeshes
     /// <summary>A yellow tower crane whose jib reaches over the block, its hook hanging above the path.</summary>
     private static void Crane(MeshBuilder mesh, Vector3 at)
     {
-        const float height = 9f;
+        const float height = 6.8f;
         var crane = Palette.Gold;
         mesh.Prop(Shapes.Box(new(1.6f, 0.4f, 1.6f)), Palette.LightNavy, at + new Vector3(0f, 0.2f, 0f));
         foreach (var (x, z) in ((float, float)[])[(-0.4f, -0.4f), (0.4f, -0.4f), (-0.4f, 0.4f), (0.4f, 0.4f)])
