@@ -3,15 +3,14 @@ public static class StadiumTemplate
 {
     private const int Wedges = 8;
 
-    // The stands surround the court, so they are cut into wedges round its centre, and the camera leaves out those behind
-    // it. The roof spans the court and the screens hang over its middle, so they are drawn whole, in one draw call.
-    private static readonly Mesh[] Stands = StandMeshes.BuildStructure()
-        .Split(Wedges, point => (int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1f) * Wedges) % Wedges);
-
-    private static readonly Mesh Overhead = new MeshBuilder()
+    // The concrete, the roof and the frames of the screens share one material. They surround the court, so they are cut
+    // into wedges round its centre, and the camera leaves out the wedges behind it; what hangs over the court is one more part.
+    private static readonly Mesh[] Shell = new MeshBuilder()
+        .Append(StandMeshes.BuildStructure(), Matrix4x4.Identity)
         .Append(SignMeshes.BuildFrames(), Matrix4x4.Identity)
         .Append(RoofMeshes.BuildStructure(), Matrix4x4.Identity)
-        .Build();
+        .Build()
+        .Split(Wedges + 1, PartOf);
 
     public static WorldScenery Build()
     {
@@ -22,8 +21,7 @@ public static class StadiumTemplate
         {
             Components =
             [
-                .. Stands.Select(wedge => new MeshView(wedge, Scenery.Painted)),
-                new MeshView(Overhead, Scenery.Painted),
+                .. Shell.Select(part => new MeshView(part, Scenery.Painted)),
                 new MeshView(RoofMeshes.Glare, Scenery.Shine with { IsDecal = false }),
                 new FloorReflection(RoofMeshes.Streaks, Scenery.Shine) { LeastQuality = QualityLevel.Medium },
             ],
@@ -32,4 +30,9 @@ public static class StadiumTemplate
 
         return new(new CourtTemplate(), building, signs, seats) { Audience = audience, Spectators = Crowd.Build(audience) };
     }
+
+    private static int PartOf(Vector3 point) =>
+        MathF.Abs(point.X) < CourtMeasures.HalfWidth && MathF.Abs(point.Z) < CourtMeasures.HalfLength
+            ? Wedges
+            : (int)((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1f) * Wedges) % Wedges;
 }
