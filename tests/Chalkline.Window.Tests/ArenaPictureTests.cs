@@ -15,7 +15,7 @@ public sealed class ArenaPictureTests
         var scenery = new EditorWorldControllersConfigProvider(WorldControllersConfigCollection.Default).GetTemplate(world)!();
         var settings = new ArenaSettingConfigCollectionProvider(ArenaSettingConfigCollection.Load(game.Content));
         new ArenaSettingWidget(scenery).SetWorldSettings(settings.GetSettingsConfig(setting)!);
-        game.Root.Add(new Node { Children = [scenery.Court.Node, scenery.Building, scenery.Seats.Node] });
+        game.Root.Add(new Node { Children = [scenery.Court.Node, scenery.Building, scenery.Seats] });
 
         foreach (var eye in (Vector3[])[new(0f, 1f, 20f), new(24f, 8f, 20f), new(-25f, 4.3f, 0f), new(-21f, 8f, -34f)])
         {

@@ -35,7 +35,7 @@ public sealed class PreviewArena(
         if (templates.GetTemplate(type)?.Invoke() is not { Court: var court } scenery)
             return null;
 
-        var world = Node.Add(new Node($"{type}") { Children = [court.Node, scenery.Building, scenery.Seats.Node] });
+        var world = Node.Add(new Node($"{type}") { Children = [court.Node, scenery.Building, scenery.Seats] });
         scenery.Audience?.SetParent(world);
         world.SetLayerOfTree(GameLayers.PreviewBackground);
         foreach (var coat in (Node[])[court.Apron.Node, court.Parquet.Node, court.TwoPointAreas.Node, court.ImagesNode])

@@ -17,6 +17,6 @@ public static class GymTemplate
             Children = [signs.Node],
         };
 
-        return new(new CourtTemplate(), building, signs, pads);
+        return new(new CourtTemplate(), building, signs.Node, pads.Node);
     }
 }

@@ -14,8 +14,6 @@ public static class SignMeshes
     private static readonly Vector2 CubeScreen = new(8f, 4.5f);
     private static readonly Vector3 CubeFace = new(0f, CubeHeight, -CubeScreen.X / 2f - 0.6f);
 
-    public static Mesh Signs { get; } = BuildSigns();
-
     private static IEnumerable<(Vector3 Center, float Yaw, Vector2 Size)> Screens =>
     [
         .. CourtPlan.Sides.Where(side => side.IsEnd).Select(side =>
@@ -29,7 +27,8 @@ public static class SignMeshes
         .SelectMany(bay => bay.IsCorner ? [0.5f] : new[] { 0.3f, 0.7f }, (bay, across) =>
             (bay.At(across, HangingOutside, BannerTop), bay.Yaw));
 
-    private static Mesh BuildSigns()
+    /// <summary>The signs, made anew at each call.</summary>
+    public static Mesh BuildSigns()
     {
         var mesh = new MeshBuilder();
         foreach (var (index, bay) in Bays.Index())

@@ -12,11 +12,15 @@ public static class StadiumTemplate
         .Build()
         .Split(Wedges + 1, PartOf);
 
+    // The seats and the signs are cut alike, into views that a club dresses alike.
+    private static readonly Mesh[] Seats = StandMeshes.BuildSeats().Split(Wedges + 1, PartOf);
+    private static readonly Mesh[] Signs = SignMeshes.BuildSigns().Split(Wedges + 1, PartOf);
+
     public static WorldScenery Build()
     {
         var audience = new Node("Audience") { Components = [new CameraFlashes()] };
-        var seats = Scenery.View("Seats", StandMeshes.Seats);
-        var signs = Scenery.View("Signs", SignMeshes.Signs);
+        var seats = new Node("Seats") { Components = [.. Seats.Select(part => new MeshView(part, Scenery.Painted))] };
+        var signs = new Node("Signs") { Components = [.. Signs.Select(part => new MeshView(part, Scenery.Painted))] };
         var building = new Node("Building")
         {
             Components =
@@ -25,7 +29,7 @@ public static class StadiumTemplate
                 new MeshView(RoofMeshes.Glare, Scenery.Shine with { IsDecal = false }),
                 new FloorReflection(RoofMeshes.Streaks, Scenery.Shine) { LeastQuality = QualityLevel.Medium },
             ],
-            Children = [signs.Node],
+            Children = [signs],
         };
 
         return new(new CourtTemplate(), building, signs, seats) { Audience = audience, Spectators = Crowd.Build(audience) };

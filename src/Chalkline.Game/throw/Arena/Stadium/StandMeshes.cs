@@ -11,9 +11,6 @@ public static class StandMeshes
     private static readonly Color Night = Color.Hex(0x0B0E1E);
     private static readonly Color SuiteLight = Color.Hex(0xE8B872);
 
-    /// <summary>Grey, to be tinted in a club's colour.</summary>
-    public static Mesh Seats { get; } = BuildSeats();
-
     /// <summary>The concrete, made anew at each call.</summary>
     public static Mesh BuildStructure()
     {
@@ -71,7 +68,8 @@ public static class StandMeshes
         }
     }
 
-    private static Mesh BuildSeats()
+    /// <summary>The seats, grey, to be tinted in a club's colour; made anew at each call.</summary>
+    public static Mesh BuildSeats()
     {
         var mesh = new MeshBuilder();
         foreach (var (bay, row) in Rows.SelectMany(row => Bays.Select(bay => (bay, row))))

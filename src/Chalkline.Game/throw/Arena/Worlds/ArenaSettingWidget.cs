@@ -8,9 +8,9 @@ public sealed class ArenaSettingWidget(WorldScenery scenery)
         Dress(court.TwoPointAreas, setting.StyleArea);
         Dress(court.Parquet, setting.Parquet);
         Dress(court.Apron, setting.CarpetColor);
-        Dress(scenery.Banners, setting.ArenaFlag);
+        DressAll(scenery.Banners, setting.ArenaFlag);
         Dress(court.Keys, setting.ParquetColorPart);
-        Dress(scenery.Seats, setting.SeatsMaterial);
+        DressAll(scenery.Seats, setting.SeatsMaterial);
         Dress(court.Boards, setting.AdsMaterials);
         court.BoardsReflection.Material = Scenery.Mirrored with { Texture = court.Boards.Material.Texture };
 
@@ -21,6 +21,12 @@ public sealed class ArenaSettingWidget(WorldScenery scenery)
     }
 
     private static void Dress(MeshView renderer, Material? material) => renderer.Material = Prepared(material) ?? renderer.Material;
+
+    private static void DressAll(Node parts, Material? material)
+    {
+        foreach (var part in parts.Components.OfType<MeshView>())
+            Dress(part, material);
+    }
 
     private static Material? Prepared(Material? material)
     {

@@ -18,7 +18,7 @@ public sealed class WorldController : Component
         (_gameBallService, _basketballWidgetsService) = (gameBallService, basketballWidgetsService);
         _cutsceneBallVisualsContainer = cutsceneBallVisualsContainer;
         _visualsTimeScroller = new([new(new VisualsTimeScrollerAudience(), 1f), new(new VisualsTimeScrollerADSBanners(), 1f)]);
-        _goodVisuals = new("Good visuals") { Children = [scenery.Court.Node, scenery.Building, scenery.Seats.Node] };
+        _goodVisuals = new("Good visuals") { Children = [scenery.Court.Node, scenery.Building, scenery.Seats] };
         scenery.Audience?.SetParent(_goodVisuals);
         _badVisuals.Active = false;
     }
@@ -55,7 +55,7 @@ public sealed class WorldController : Component
 
     public void UpdateShowDebugVisualsStatus_ColorStyle(bool shown) => _scenery.Court.TwoPointAreas.Node.Active = shown;
 
-    public void UpdateShowDebugVisualsStatus_AudienceSeats(bool shown) => _scenery.Seats.Node.Active = shown;
+    public void UpdateShowDebugVisualsStatus_AudienceSeats(bool shown) => _scenery.Seats.Active = shown;
 
     public void UpdateShowDebugVisualsStatus_CourtImages(bool shown) => _scenery.Court.ImagesNode.Active = shown;
 
