@@ -35,9 +35,7 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         Step<UniformFactoryService>("Uniform-factory-service").Initialize();
         await Step<FlyingMessageService>("Flying-messages").Initialize();
         await Step<WorldControllersConfigProvider>("Loading-worlds").PreloadWorlds();
-        // What the first match will need is read, and its scene rehearsed, beside the frames from here on.
         _ = MatchContent.ReadBeside(services.Resolve<ContentFolder>());
-        _ = services.Resolve<SceneDirector>().Rehearse((int)SceneType.GameScene);
         // The longer steps each end a frame, so that the splash keeps moving while they run; it stays up for its own time
         // anyway, which hides the frames between them.
         Step<UniversalPopUpFactory>("Popups-warmup").Initialize();
@@ -60,6 +58,10 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         services.Resolve<ApplicationSoundsService>().LaunchApplicationSoundType(ApplicationSoundType.LogoIntro);
         await Wait.Frame();
         UpdateDebugInfoLabel("Completed");
+
+        // The splash still has some of its time to show, with nothing left to start behind it: the first match's scene is
+        // rehearsed then, so that it neither slows the steps above nor waits for the match.
+        _ = services.Resolve<SceneDirector>().Rehearse((int)SceneType.GameScene);
     }
 
     public void UpdateDebugInfoLabel(string message) => debugerLabel.SetLabel($"Loading: {message}");
