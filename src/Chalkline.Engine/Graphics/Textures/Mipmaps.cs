@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Chalkline.Engine.Graphics;
@@ -78,7 +77,7 @@ public sealed class MipmapLevels : IDisposable
         }
 
         _starts = [.. starts];
-        _buffer = Count == 0 ? [] : ArrayPool<byte>.Shared.Rent(_starts[^1]);
+        _buffer = Count == 0 ? [] : PixelPool.Rent(_starts[^1]);
     }
 
     /// <summary>How many levels there are below the picture.</summary>
@@ -94,7 +93,7 @@ public sealed class MipmapLevels : IDisposable
     public void Dispose()
     {
         if (Interlocked.Exchange(ref _buffer, null) is { Length: > 0 } buffer)
-            ArrayPool<byte>.Shared.Return(buffer);
+            PixelPool.Return(buffer);
     }
 
     internal Span<byte> Writable(int index)

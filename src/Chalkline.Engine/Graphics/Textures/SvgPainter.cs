@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
@@ -9,7 +8,7 @@ namespace Chalkline.Engine.Graphics;
 /// <summary>Turns SVG text into pixels.</summary>
 internal static class SvgPainter
 {
-    /// <summary>Paints into an array lent by the shared pool, which may be longer than the picture.</summary>
+    /// <summary>Paints into an array lent by the <see cref="PixelPool"/>, which may be longer than the picture.</summary>
     public static byte[] Paint(string document, int width, int height)
     {
         using var svg = new SKSvg();
@@ -18,7 +17,7 @@ internal static class SvgPainter
 
         // Painted where the texture keeps it, instead of in a buffer of the painter's own that would then be copied.
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = ArrayPool<byte>.Shared.Rent(info.BytesSize);
+        var pixels = PixelPool.Rent(info.BytesSize);
         var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Chalkline.Engine.Graphics;
 
 /// <summary>How a texture's pixels are laid out.</summary>
@@ -30,7 +28,7 @@ public class Texture : IDisposable
     {
     }
 
-    // A recipe that lends makes its pixels in an array from the shared pool, which may be longer than they are.
+    // A recipe that lends makes its pixels in an array from the PixelPool, which may be longer than they are.
     private Texture(int width, int height, Func<byte[]> makePixels, bool recipeLends)
     {
         (Width, Height, _makePixels, _recipeLends) = (width, height, makePixels, recipeLends);
@@ -83,7 +81,7 @@ public class Texture : IDisposable
     /// <summary>Asks for the colour at the middle of each pixel, in coordinates from 0 to 1.</summary>
     public static Texture FromColors(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
     {
-        var pixels = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        var pixels = PixelPool.Rent(width * height * 4);
         for (var i = 0; i < width * height; i++)
         {
             var color = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
@@ -127,7 +125,7 @@ public class Texture : IDisposable
                 return;
         }
 
-        ArrayPool<byte>.Shared.Return(slot.Pixels.Value);
+        PixelPool.Return(slot.Pixels.Value);
     }
 
     /// <summary>
