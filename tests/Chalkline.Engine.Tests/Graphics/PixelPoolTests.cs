@@ -6,7 +6,7 @@ public class PixelPoolTests
     private const int Length = (5 << 20) + 3;
 
     [Fact]
-    public void AnArrayGivenBackServesTheNextPictureOfItsSizeAndOnlyThePoolsOwnAreTaken()
+    public void AnArrayGivenBackServesTheNextPictureUntilTheIdleOnesAreLetGo()
     {
         var first = PixelPool.Rent(Length);
         Assert.True(first.Length >= Length);
@@ -15,6 +15,8 @@ public class PixelPoolTests
         var second = PixelPool.Rent(Length - 1);
         Assert.Same(first, second);
 
+        PixelPool.Return(second);
+        PixelPool.LetIdleGo();
         Assert.NotSame(first, PixelPool.Rent(Length));
         Assert.Throws<ArgumentException>(() => PixelPool.Return(new byte[Length]));
     }

@@ -2,7 +2,9 @@ namespace Chalkline.Engine.Graphics;
 
 /// <summary>
 /// The arrays that pictures are painted in until the device has them, one pool for every thread that paints or sends, so
-/// that each array given back serves the next picture of its size class wherever that is painted.
+/// that each array given back serves the next picture of its size class wherever that is painted. A scene's pictures are
+/// painted together as it loads, so the pool fills to what one load needs at once; the arrays left idle once the scene is
+/// shown are let go, for the collections of the next load to take, rather than kept through play.
 /// </summary>
 public static class PixelPool
 {
@@ -36,6 +38,13 @@ public static class PixelPool
                 Idle[array.Length] = arrays = new();
             arrays.Push(array);
         }
+    }
+
+    /// <summary>Lets go of every idle array. Arrays still rented come back as usual.</summary>
+    public static void LetIdleGo()
+    {
+        lock (Gate)
+            Idle.Clear();
     }
 
     private static int SizeFor(int length) => Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)length), SmallestSize);

@@ -47,8 +47,9 @@ public sealed class SceneLoader(
         OnLevelLoaded.Raise();
 
         await SceneManagerHelper.OnSceneReadyToShow.WaitForEventAsync();
+        // Once the curtain is up the scene's pictures are on the device, and the arrays they were painted in are idle.
         if (load == _latestLoad)
-            sceneFaderController.Hide();
+            sceneFaderController.Hide(PixelPool.LetIdleGo);
     }
 
     /// <summary>Closes the open scene, leaving only what lasts for the whole application.</summary>
