@@ -82,9 +82,9 @@ public sealed class SceneDirector
 
     /// <summary>
     /// Builds a scene's registrations aside, on a thread of its own, so that the first time the scene really opens its
-    /// container finds the activators made and their code compiled, which would otherwise be the larger part of building
-    /// it. Nothing is made or started: the aside container has no scene root, its auto-activated components and entry
-    /// points are left alone, and it is thrown away. Once a process for each scene.
+    /// container finds the activators made and their code compiled, which would otherwise be about half of building it.
+    /// Nothing is made or started: the aside container has no scene root, its auto-activated components and entry points
+    /// are left alone, and it is thrown away. Once a process for each scene.
     /// </summary>
     /// <returns>Ends when the rehearsal has; a scene that cannot be built is left for its real opening to report.</returns>
     public Task Rehearse(int buildIndex)
