@@ -1,7 +1,7 @@
 /// <summary>The arena of league matches: full stands under floodlights.</summary>
 public static class StadiumTemplate
 {
-    private const int Wedges = 8;
+    private const int Wedges = 12;
 
     // The concrete, the roof and the frames of the screens share one material. They surround the court, so they are cut
     // into wedges round its centre, and the camera leaves out the wedges behind it; what hangs over the court is one more part.
