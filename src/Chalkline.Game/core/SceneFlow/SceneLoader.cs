@@ -47,9 +47,8 @@ public sealed class SceneLoader(
         OnLevelLoaded.Raise();
 
         await SceneManagerHelper.OnSceneReadyToShow.WaitForEventAsync();
-        // Once the curtain is up the scene's pictures are on the device, and the arrays they were painted in are idle.
         if (load == _latestLoad)
-            sceneFaderController.Hide(PixelPool.LetIdleGo);
+            sceneFaderController.Hide(LetTheLoadsLeftoversGo);
     }
 
     /// <summary>Closes the open scene, leaving only what lasts for the whole application.</summary>
@@ -71,6 +70,17 @@ public sealed class SceneLoader(
             Log.Exception(error);
             return false;
         }
+    }
+
+    // Once the curtain is up the scene's pictures are on the device, and the arrays they were painted in are idle. They, and
+    // what else the load left, would stay through play, whose allocations seldom call for a full collection; one is made
+    // now in the background, beside the frames. Where full collections cannot run in the background, none is made, as
+    // stopping the game for one would be a hitch on the first frames of the scene.
+    private static void LetTheLoadsLeftoversGo()
+    {
+        PixelPool.LetIdleGo();
+        if (GC.GetConfigurationVariables().GetValueOrDefault("ConcurrentGC") is true)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     // The old scene is gone by now, so the menu is the only place left to go.
