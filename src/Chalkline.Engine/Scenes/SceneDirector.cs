@@ -118,7 +118,8 @@ public sealed class SceneDirector
         }
     }
 
-    // Below the frame's own threads, so that the frames it runs beside keep their pace.
+    // Asked below the frame's own threads where the system grants it; where it does not (a thread's priority is not lowered
+    // on Linux), it is started only once the splash has nothing left to start, which is what keeps the frames' pace.
     private static Task RunAside(Action work)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -102,16 +102,17 @@ public static class DioramaMeshes
     /// </summary>
     public static Mesh Works(SceneryType scenery) => scenery switch
     {
-        SceneryType.Beach => BeachWorks,
-        SceneryType.Snow => SnowWorks,
-        SceneryType.Gala => GalaWorks,
-        _ => StreetWorks,
+        SceneryType.Beach => BeachWorks.Value,
+        SceneryType.Snow => SnowWorks.Value,
+        SceneryType.Gala => GalaWorks.Value,
+        _ => StreetWorks.Value,
     };
 
-    private static Mesh StreetWorks => field ??= BuildWorks(SceneryType.Street);
-    private static Mesh BeachWorks => field ??= BuildWorks(SceneryType.Beach);
-    private static Mesh SnowWorks => field ??= BuildWorks(SceneryType.Snow);
-    private static Mesh GalaWorks => field ??= BuildWorks(SceneryType.Gala);
+    // Built when first asked for, once, whichever menu asks first.
+    private static readonly Lazy<Mesh> StreetWorks = new(() => BuildWorks(SceneryType.Street));
+    private static readonly Lazy<Mesh> BeachWorks = new(() => BuildWorks(SceneryType.Beach));
+    private static readonly Lazy<Mesh> SnowWorks = new(() => BuildWorks(SceneryType.Snow));
+    private static readonly Lazy<Mesh> GalaWorks = new(() => BuildWorks(SceneryType.Gala));
 
     /// <summary>A hoop and a rack of balls where the path begins.</summary>
     public static Mesh Start { get; } = BuildStart();
