@@ -2,7 +2,8 @@ namespace Chalkline.Engine.Tests;
 
 public class PixelPoolTests
 {
-    // A size that no picture of the other tests needs, so that they cannot take the array in between.
+    // The pool keeps arrays by powers of two; this one's (8 MB) is larger than any picture of the other tests, so that they
+    // cannot take the array in between.
     private const int Length = (5 << 20) + 3;
 
     [Fact]
@@ -19,5 +20,21 @@ public class PixelPoolTests
         PixelPool.LetIdleGo();
         Assert.NotSame(first, PixelPool.Rent(Length));
         Assert.Throws<ArgumentException>(() => PixelPool.Return(new byte[Length]));
+    }
+
+    [Fact]
+    public void PixelsSentToTwoDevicesAtOnceStayWholeUntilTheLastHasThem()
+    {
+        var shared = Texture.FromColors(300, 300, _ => Color.White);
+        var sentLast = Array.Empty<byte>();
+        shared.SendPixels(first =>
+        {
+            shared.SendPixels(_ => { });
+            // The other device is done; a picture painted now must not be painted where the first is still reading.
+            _ = Texture.FromColors(300, 300, _ => Color.Black).Pixels;
+            sentLast = first.ToArray();
+        });
+
+        Assert.All(sentLast, value => Assert.Equal(255, value));
     }
 }

@@ -110,19 +110,41 @@ public class Texture : IDisposable
     /// </summary>
     public void SendPixels(Action<ReadOnlySpan<byte>> send)
     {
-        var slot = _pixels;
-        send(slot is null ? default : Span(slot));
-        if (slot is null || !CanRemakePixels)
-            return;
-
+        PixelSlot? slot;
         lock (_gate)
         {
-            if (_pixels != slot || !slot.Pixels.IsValueCreated)
-                return;
+            slot = _pixels;
+            if (slot is not null)
+                slot.Senders++;
+        }
 
-            _pixels = new(_makePixels, _recipeLends);
-            if (!slot.MayReturn)
+        try
+        {
+            send(slot is null ? default : Span(slot));
+        }
+        finally
+        {
+            if (slot is not null)
+                LetGo(slot);
+        }
+    }
+
+    // A texture may be shown by more than one engine at once, each sending the same pixels to its own device, so their
+    // array goes back to the pool only when the last of them is done with it.
+    private void LetGo(PixelSlot slot)
+    {
+        lock (_gate)
+        {
+            slot.Senders--;
+            if (CanRemakePixels && _pixels == slot && slot.Pixels.IsValueCreated)
+            {
+                _pixels = new(_makePixels, _recipeLends);
+                slot.Retired = true;
+            }
+
+            if (!slot.Retired || slot.Senders > 0 || !slot.MayReturn || slot.Returned)
                 return;
+            slot.Returned = true;
         }
 
         PixelPool.Return(slot.Pixels.Value);
@@ -181,7 +203,12 @@ public class Texture : IDisposable
     // back, what is read here may already be another picture's; the levels are then thrown away unseen, as they are taken.
     private void MakeMipmaps(PixelSlot slot)
     {
-        if (!HasMipmaps || Format != TextureFormat.Rgba || _mipmapsTaken)
+        if (_mipmapsTaken)
+            return;
+
+        // The pixels are painted here even where no levels are wanted, so that the first frame that shows them finds them.
+        _ = slot.Pixels.Value;
+        if (!HasMipmaps || Format != TextureFormat.Rgba)
             return;
 
         var levels = Mipmaps.Below(Span(slot), Width, Height);
@@ -213,6 +240,14 @@ public class Texture : IDisposable
         public bool Lent { get; }
 
         public bool ReadElsewhere { get; set; }
+
+        /// <summary>How many devices are being sent these pixels now.</summary>
+        public int Senders { get; set; }
+
+        /// <summary>The texture holds newer pixels, or will make them, so these go once the last sender is done.</summary>
+        public bool Retired { get; set; }
+
+        public bool Returned { get; set; }
 
         public bool MayReturn => Lent && !ReadElsewhere;
     }

@@ -16,8 +16,16 @@ public sealed class InstancedMeshView(Mesh mesh, Material material, Instance[] i
         .Select(instance => mesh.Bounds.Transformed(instance.Transform))
         .SelectMany(bounds => (Vector3[])[bounds.Min, bounds.Max])]);
 
+    private readonly float _largestSwayShare = instances.Length == 0 ? 0f : instances.Max(instance => instance.SwayShare);
+
     public Material Material { get; set; } = material;
 
-    protected internal override void Submit(RenderPass pass) =>
-        pass.Add(new(mesh, Material, Node.WorldMatrix) { Tint = Tint, Instances = instances }, _bounds.Transformed(Node.WorldMatrix), CastsShadow);
+    protected internal override void Submit(RenderPass pass)
+    {
+        var bounds = _bounds.Transformed(Node.WorldMatrix);
+        // The copies hop upwards in the world, so what shows of them reaches as high as the highest hop.
+        if (Material.Sway is { } sway)
+            bounds = bounds with { Max = bounds.Max + new Vector3(0f, sway.Height * _largestSwayShare, 0f) };
+        pass.Add(new(mesh, Material, Node.WorldMatrix) { Tint = Tint, Instances = instances }, bounds, CastsShadow);
+    }
 }
