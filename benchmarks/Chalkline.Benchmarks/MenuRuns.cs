@@ -56,10 +56,22 @@ public static class SceneLoad
 /// </summary>
 public static class MapGrowth
 {
+    // A menu frame is short, so a few busy seconds on the machine move one pair by a tenth; the middle of three pairs is
+    // what the menus themselves cost.
+    private const int Pairs = 3;
+
     public static double Ratio()
     {
-        var (frame, spot) = MenuFrame(seasons: 1, spot: null);
-        return MenuFrame(seasons: 50, spot).Frame / frame;
+        var ratios = new List<double>();
+        float? spot = null;
+        for (var pair = 0; pair < Pairs; pair++)
+        {
+            var (frame, start) = MenuFrame(seasons: 1, spot);
+            spot = start;
+            ratios.Add(MenuFrame(seasons: 50, spot).Frame / frame);
+        }
+
+        return FrameTimer.Median(ratios);
     }
 
     private static (double Frame, float Spot) MenuFrame(int seasons, float? spot)
