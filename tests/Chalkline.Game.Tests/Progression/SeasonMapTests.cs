@@ -41,6 +41,28 @@ public class SeasonMapTests
         Assert.Equal(levels[13].Node.Position.Z, game.Get<MainMenuWorldCameraWidget>().RigZ, 3);
     }
 
+    [Fact]
+    public void EveryPlateShowsItsNameOnceAndWholeWhileTheMenuStaysOpen()
+    {
+        using var game = Menu(careerWins: 13);
+        var plates = game.All<WorldCanvas>()
+            .Select(canvas => canvas.Content.Tree().OfType<Label>().Where(label => label.Text is "SEASON 1" or "SEASON 2" or "SOON").ToList())
+            .Where(labels => labels.Count > 0)
+            .ToList();
+        Assert.Equal(3, plates.Count);
+        for (var minute = 0; minute < 4; minute++)
+        {
+            foreach (var labels in plates)
+            {
+                var half = ((Element)labels[0].Parent!).Size.X / 2f;
+                var seen = labels.Where(label => MathF.Abs(label.Offset.X) - label.TextSize.X / 2f < half).ToList();
+                var name = Assert.Single(seen);
+                Assert.True(MathF.Abs(name.Offset.X) + name.TextSize.X / 2f <= half, $"\"{name.Text}\" is cut at the plate's edge");
+            }
+            game.Run(60f);
+        }
+    }
+
     private static IEnumerable<Color> StarsOf(WorldLevelWidget level) =>
         level.Node.Get<WorldLevelWidgetVisualsHandler>()!.StarsProgressionWidgets.Select(star => star.Color);
 

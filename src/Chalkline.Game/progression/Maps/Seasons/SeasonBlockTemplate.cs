@@ -82,7 +82,9 @@ public static class SeasonBlockTemplate
     public static SeasonTerminatorWidget BuildFinish(SceneryType scenery)
     {
         var plate = Plate(out var scroller);
-        (plate.LocalPosition, plate.Scale) = (new(0f, 0f, 8f), 1.5f);
+        // Behind the cones, far enough back that the first map, looking at its first level, leaves the plate out of the picture
+        // above the top bar rather than half hidden behind it.
+        (plate.LocalPosition, plate.Scale) = (new(0f, 0f, 12f), 1.5f);
         var node = new Node("Finish")
         {
             Components = [new MeshView(DioramaMeshes.Ground, SeasonLooks.Of(scenery).Ground), new MeshView(DioramaMeshes.Works(scenery), PedestalMeshes.Solid)],
@@ -212,14 +214,15 @@ public static class SeasonBlockTemplate
     /// <summary>A name plate on two posts; its name runs across it and is cut at its edges.</summary>
     private static Node Plate(out TextScroller scroller)
     {
-        // Two copies of the name, half a lap apart, slow enough to be read as they pass: the plate is never empty, one name is
-        // whole most of the time, and it is too narrow for both to be whole at once.
-        const float width = 560f, height = 120f, speed = 30f, itemWidth = 250f, halfLap = (width + itemWidth) / 2f;
-        Label Label(float x) => new("", TextStyles.Number) { Place = Place.Centered(itemWidth, 90f), Offset = new(x, 0f) };
+        // Two copies of the name, each as wide as the plate and one plate apart: as one leaves on the right the other comes in on
+        // the left, so the plate never holds more than one name's worth. The name starts whole in the middle and creeps at the
+        // plate's own slow pace, which keeps it whole for minutes; a fast run cut it in two or showed both copies at once.
+        const float width = 560f, height = 120f;
+        Label Label(float x) => new("", TextStyles.Number) { Place = Place.Centered(width, 90f), Offset = new(x, 0f) };
         // As wide as the label, so that the lock runs along with its word.
-        Element Lock(float x) => new() { Place = Place.Centered(itemWidth, 90f), Offset = new(x, 0f), Children = [new Icon(Icons.Lock, 52f) { Offset = new(-112f, 0f) }] };
-        Label[] labels = [Label(0f), Label(-halfLap)];
-        Element[] locks = [Lock(0f), Lock(-halfLap)];
+        Element Lock(float x) => new() { Place = Place.Centered(width, 90f), Offset = new(x, 0f), Children = [new Icon(Icons.Lock, 52f) { Offset = new(-112f, 0f) }] };
+        Label[] labels = [Label(0f), Label(-width)];
+        Element[] locks = [Lock(0f), Lock(-width)];
         var overlay = new Image(Sprites.Rounded(28f)) { Place = Place.Fill, Color = Palette.Ink.WithAlpha(0.35f) };
         var plate = new Image(Sprites.Rounded(28f))
         {
@@ -244,7 +247,6 @@ public static class SeasonBlockTemplate
             WidgetRect = plate,
             SeasonNameLabels = labels,
             LockImages = locks,
-            MoveSpeed = speed,
         });
         return node;
     }
