@@ -63,7 +63,7 @@ public sealed class LevelPlayer(TestGame game, string levelId)
                 Aiming?.Invoke(route, index);
                 CheckFrame(stroke);
                 if (route.Act == 0 && index == 0)
-                    CheckFirstAim();
+                    CheckFirstAim(stroke);
                 play = Throw(stroke with { Error = error }, play, isLast: index == route.Strokes.Count - 1);
             });
         }
@@ -83,13 +83,20 @@ public sealed class LevelPlayer(TestGame game, string levelId)
         }
     }
 
-    // The first frame a player draws on tells him which way he attacks: a view of our own basket alone reads as the target.
-    private void CheckFirstAim()
+    // The first frame a player draws on tells him which way he attacks and where the play is going: it shows the rim he
+    // attacks, and a view of our own basket alone would read as the target. A lesson that opens on a ring in the air, a point
+    // of its own, aims at that ring instead, and the frame's check already holds it in view.
+    private void CheckFirstAim(Stroke stroke)
     {
+        if (stroke.Target.Contains(','))
+            return;
         var attacked = game.Camera.WorldToScreen(CourtMeasures.AttackedHoop + CourtMeasures.RimCenter);
-        var defended = game.Camera.WorldToScreen(-CourtMeasures.AttackedHoop + CourtMeasures.RimCenter);
-        if (Shows(defended) && !Shows(attacked))
-            throw new LevelException($"the first aim shows the basket we defend, at {defended.X:0},{defended.Y:0}, and not the one we attack");
+        if (!Shows(attacked))
+        {
+            var defended = game.Camera.WorldToScreen(-CourtMeasures.AttackedHoop + CourtMeasures.RimCenter);
+            throw new LevelException($"the first aim does not show the rim we attack, at {attacked.X:0},{attacked.Y:0}"
+                + (Shows(defended) ? $", but the basket we defend, at {defended.X:0},{defended.Y:0}" : ""));
+        }
 
         static bool Shows(Vector3 point) => point.Z > 0f && Screen.Area.Contains(point.XY);
     }
