@@ -69,20 +69,27 @@ public static class DioramaMeshes
         })
         .Build();
 
-    /// <summary>A sneaker the size of a car.</summary>
-    public static Mesh Shoe { get; } = new MeshBuilder()
-        .Prop(Shapes.RoundedBox(new(1.2f, 0.28f, 2.5f), 0.12f), Gray(0.98f), new(0f, 0.14f, 0f))
-        .Prop(Shapes.RoundedBox(new(1.05f, 0.62f, 1.5f), 0.28f), Color.White, new(0f, 0.55f, -0.3f))
-        .Prop(Shapes.RoundedBox(new(1f, 0.95f, 0.95f), 0.3f), Color.White, new(0f, 0.75f, 0.62f))
-        .Prop(Shapes.Box(new(0.5f, 0.08f, 0.9f)), Gray(0.98f), new(0f, 0.92f, -0.1f))
-        .Build();
+    /// <summary>
+    /// A sneaker the size of a car, its toe towards -z: a darker outsole under a pale midsole, the toe box, the high back with
+    /// its collar and heel tab, the tongue crossed by laces, and a stripe along each side. The season's colour tints it all.
+    /// </summary>
+    public static Mesh Shoe { get; } = BuildShoe();
 
-    public static Mesh FoamHand { get; } = new MeshBuilder()
-        .Prop(Shapes.Cylinder(0.09f, 1.1f, 8), Steel, new(0f, 0.55f, 0f))
-        .Prop(Shapes.RoundedBox(new(0.8f, 0.9f, 0.3f), 0.14f), Color.White, new(0f, 1.5f, 0f))
-        .Prop(Shapes.RoundedBox(new(0.26f, 0.9f, 0.26f), 0.12f), Color.White, new(-0.12f, 2.25f, 0f))
-        .Prop(Shapes.RoundedBox(new(0.24f, 0.4f, 0.24f), 0.1f), Color.White, new(0.45f, 1.65f, 0f))
-        .Build();
+    /// <summary>A fan's foam hand on a stick: a cuff, the palm with three fingers folded over it, the thumb, and one finger up.</summary>
+    public static Mesh FoamHand { get; } = BuildFoamHand();
+
+    private static Mesh BuildFoamHand()
+    {
+        var mesh = new MeshBuilder()
+            .Prop(Shapes.Cylinder(0.09f, 1.1f, 8), Steel, new(0f, 0.55f, 0f))
+            .Prop(Shapes.RoundedBox(new(0.66f, 0.3f, 0.36f), 0.1f), Gray(0.78f), new(0f, 1.12f, 0f))
+            .Prop(Shapes.RoundedBox(new(0.8f, 0.78f, 0.32f), 0.15f), Color.White, new(0f, 1.6f, 0f))
+            .Prop(Shapes.RoundedBox(new(0.26f, 0.8f, 0.26f), 0.12f), Color.White, new(-0.22f, 2.3f, 0f))
+            .Place(Shapes.RoundedBox(new(0.24f, 0.44f, 0.24f), 0.1f), Gray(0.95f), new(0.47f, 1.66f, 0.04f), new(0f, 0f, -28f));
+        for (var finger = 0; finger < 3; finger++)
+            mesh.Prop(Shapes.RoundedBox(new(0.18f, 0.24f, 0.3f), 0.08f), Gray(0.92f), new(-0.02f + finger * 0.18f, 1.98f, 0.08f));
+        return mesh.Build();
+    }
 
     public static Mesh Mitten { get; } = new MeshBuilder()
         .Prop(Shapes.Cylinder(0.09f, 1.1f, 8), Steel, new(0f, 0.55f, 0f))
@@ -237,8 +244,7 @@ public static class DioramaMeshes
         Hydrant(mesh, Spots[4]);
         Bench(mesh, Spots[5], Palette.Orange);
         StreetHoop(mesh, Spots[6]);
-        mesh.Prop(Shapes.Cylinder(0.34f, 0.8f, 12, 0.3f), Color.Hex(0x2FA84F), Spots[7] + new Vector3(0f, 0.4f, 0f))
-            .Prop(Shapes.Cylinder(0.38f, 0.1f, 12), Color.Hex(0x2FA84F).Darker(0.2f), Spots[7] + new Vector3(0f, 0.85f, 0f));
+        Bin(mesh, Spots[7]);
         return Sunlit(mesh);
     }
 
@@ -272,20 +278,53 @@ public static class DioramaMeshes
             .Prop(Shapes.Sphere(0.6f, 12), Leaf.Darker(0.08f), at + new Vector3(0.75f, 2.0f, -0.55f));
     }
 
-    private static void Hydrant(MeshBuilder mesh, Vector3 at) =>
-        mesh.Prop(Shapes.Cylinder(0.34f, 0.85f, 12), Palette.Red, at + new Vector3(0f, 0.43f, 0f))
-            .Prop(Shapes.Sphere(0.36f, 12), Palette.Red.Lighter(0.1f), at + new Vector3(0f, 0.88f, 0f))
-            .Prop(Shapes.Cylinder(0.14f, 0.9f, 8), Palette.Red.Darker(0.1f), at + new Vector3(0f, 0.55f, 0f))
-            .Prop(Shapes.Cylinder(0.42f, 0.1f, 12), Palette.Gold, at + new Vector3(0f, 0.12f, 0f));
+    /// <summary>A fire hydrant: its barrel on a bolted foot, a domed bonnet with its nut, and a capped outlet either side.</summary>
+    private static void Hydrant(MeshBuilder mesh, Vector3 at)
+    {
+        mesh.Prop(Shapes.Cylinder(0.44f, 0.12f, 14), Palette.Gold, at + new Vector3(0f, 0.06f, 0f))
+            .Prop(Shapes.Cylinder(0.3f, 0.8f, 14, 0.28f), Palette.Red, at + new Vector3(0f, 0.52f, 0f))
+            .Prop(Shapes.Cylinder(0.36f, 0.08f, 14), Palette.Red.Darker(0.12f), at + new Vector3(0f, 0.9f, 0f))
+            .Prop(Shapes.Sphere(0.3f, 14), Palette.Red.Lighter(0.1f), at + new Vector3(0f, 0.96f, 0f))
+            .Prop(Shapes.Cylinder(0.08f, 0.16f, 6), Palette.Gold, at + new Vector3(0f, 1.3f, 0f));
+        for (var bolt = 0; bolt < 6; bolt++)
+        {
+            var angle = bolt * MathF.Tau / 6f;
+            mesh.Prop(Shapes.Cylinder(0.05f, 0.08f, 6), Palette.Gold.Darker(0.15f), at + new Vector3(0.36f * MathF.Cos(angle), 0.15f, 0.36f * MathF.Sin(angle)));
+        }
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            mesh.Place(Shapes.Cylinder(0.12f, 0.22f, 10), Palette.Red.Darker(0.08f), at + new Vector3(side * 0.36f, 0.62f, 0f), new(0f, 0f, 90f))
+                .Place(Shapes.Cylinder(0.15f, 0.08f, 6), Palette.Gold, at + new Vector3(side * 0.48f, 0.62f, 0f), new(0f, 0f, 90f));
+        }
+    }
 
-    /// <summary>A park bench facing the path.</summary>
+    /// <summary>A park bin: ribbed, with a domed lid and its handle.</summary>
+    private static void Bin(MeshBuilder mesh, Vector3 at)
+    {
+        var green = Color.Hex(0x2FA84F);
+        mesh.Prop(Shapes.Cylinder(0.34f, 0.8f, 14, 0.3f), green, at + new Vector3(0f, 0.4f, 0f))
+            .Prop(Shapes.Cylinder(0.36f, 0.06f, 14), green.Darker(0.15f), at + new Vector3(0f, 0.3f, 0f))
+            .Prop(Shapes.Cylinder(0.34f, 0.06f, 14), green.Darker(0.15f), at + new Vector3(0f, 0.62f, 0f))
+            .Prop(Shapes.Cylinder(0.38f, 0.1f, 14), green.Darker(0.2f), at + new Vector3(0f, 0.85f, 0f))
+            .Prop(Shapes.Sphere(0.3f, 12), green.Darker(0.1f), at + new Vector3(0f, 0.86f, 0f))
+            .Place(Shapes.Torus(0.1f, 0.03f, 10, 4), Gray(0.85f), at + new Vector3(0f, 1.18f, 0f), new(90f, 0f, 0f));
+    }
+
+    /// <summary>A park bench facing the path: slats on two navy frames, each with its leg, back post and armrest.</summary>
     private static void Bench(MeshBuilder mesh, Vector3 at, Color color)
     {
         var toPath = at.X < 0f ? 1f : -1f;
-        mesh.Prop(Shapes.RoundedBox(new(0.7f, 0.14f, 2.2f), 0.05f), color, at + new Vector3(0f, 0.55f, 0f))
-            .Prop(Shapes.RoundedBox(new(0.14f, 0.6f, 2.2f), 0.05f), color.Darker(0.1f), at + new Vector3(-0.33f * toPath, 0.95f, 0f));
+        for (var slat = 0; slat < 3; slat++)
+            mesh.Prop(Shapes.RoundedBox(new(0.2f, 0.1f, 2.3f), 0.04f), color, at + new Vector3((0.24f - slat * 0.24f) * toPath, 0.56f, 0f));
+        for (var slat = 0; slat < 2; slat++)
+            mesh.Prop(Shapes.RoundedBox(new(0.08f, 0.2f, 2.3f), 0.04f), color.Darker(0.1f), at + new Vector3(-0.38f * toPath, 0.85f + slat * 0.27f, 0f));
         foreach (var z in (float[])[-0.9f, 0.9f])
-            mesh.Prop(Shapes.Box(new(0.6f, 0.5f, 0.12f)), Palette.Navy, at + new Vector3(0f, 0.25f, z));
+        {
+            mesh.Prop(Shapes.Box(new(0.62f, 0.5f, 0.1f)), Palette.Navy, at + new Vector3(0f, 0.25f, z))
+                .Prop(Shapes.Box(new(0.08f, 0.72f, 0.1f)), Palette.Navy, at + new Vector3(-0.42f * toPath, 0.9f, z))
+                .Prop(Shapes.RoundedBox(new(0.6f, 0.08f, 0.14f), 0.03f), Palette.Navy, at + new Vector3(-0.1f * toPath, 0.84f, z))
+                .Prop(Shapes.Box(new(0.08f, 0.28f, 0.1f)), Palette.Navy, at + new Vector3(0.18f * toPath, 0.69f, z));
+        }
     }
 
     private static void StreetLamp(MeshBuilder mesh, Vector3 at)
@@ -305,7 +344,17 @@ public static class DioramaMeshes
             .Prop(Shapes.Cylinder(0.16f, 3f, 8), Palette.LightNavy, at + new Vector3(-0.45f * toPath, 1.5f, 0f))
             .Prop(Shapes.RoundedBox(new(0.14f, 1.3f, 1.9f), 0.05f), Color.White, at + new Vector3(-0.35f * toPath, 3.1f, 0f))
             .Prop(Shapes.Box(new(0.16f, 0.55f, 0.7f)), Palette.Orange, at + new Vector3(-0.32f * toPath, 2.95f, 0f))
-            .Place(Shapes.Torus(0.36f, 0.08f, 16, 4), Palette.Orange, at + new Vector3(0.1f * toPath, 2.75f, 0f));
+            .Prop(Shapes.Box(new(0.17f, 0.41f, 0.56f)), Color.White, at + new Vector3(-0.32f * toPath, 2.95f, 0f))
+            .Place(Shapes.Box(new(0.5f, 0.1f, 0.1f)), Palette.LightNavy, at + new Vector3(-0.62f * toPath, 2.85f, 0f), new(0f, 0f, 35f * toPath))
+            .Place(Shapes.Torus(0.36f, 0.08f, 16, 4), Palette.Orange, at + new Vector3(0.1f * toPath, 2.75f, 0f))
+            .Prop(Shapes.Cylinder(0.33f, 0.55f, 12, 0.22f), Gray(0.97f), at + new Vector3(0.1f * toPath, 2.45f, 0f));
+        // The net's cords, down and in from the rim.
+        for (var cord = 0; cord < 8; cord++)
+        {
+            var angle = cord * MathF.Tau / 8f;
+            var (cos, sin) = (MathF.Cos(angle), MathF.Sin(angle));
+            mesh.Prop(Shapes.Box(new(0.04f, 0.58f, 0.04f)), Gray(0.82f), at + new Vector3(0.1f * toPath + 0.3f * cos, 2.45f, 0.3f * sin));
+        }
     }
 
     private static Mesh BuildBeach()
@@ -675,11 +724,67 @@ public static class DioramaMeshes
     {
         var mesh = new MeshBuilder();
         StreetHoop(mesh, new(-5.6f, 0f, 21.5f));
-        for (var ball = 0; ball < 4; ball++)
-            mesh.Prop(Shapes.Sphere(0.3f, 12), Palette.Orange, new(3.9f + ball * 0.65f, 0.6f, 17.5f));
-        mesh.Prop(Shapes.Box(new(2.8f, 0.1f, 0.5f)), Steel, new(4.9f, 0.3f, 17.5f))
-            .Prop(Shapes.Box(new(3f, 0.45f, 0.9f)), Color.Hex(0x2B4699), new(4.9f, 0.22f, 26.5f))
-            .Prop(Shapes.Box(new(3f, 0.7f, 0.2f)), Color.Hex(0x2B4699).Darker(0.15f), new(4.9f, 0.6f, 26.95f));
+        BallRack(mesh, new(4.9f, 0f, 17.5f));
+        TeamBench(mesh, new(4.9f, 0f, 26.6f));
         return Sunlit(mesh);
+    }
+
+    private static Mesh BuildShoe()
+    {
+        var mesh = new MeshBuilder()
+            .Prop(Shapes.RoundedBox(new(1.2f, 0.16f, 2.56f), 0.08f), Gray(0.62f), new(0f, 0.08f, 0f))
+            .Prop(Shapes.RoundedBox(new(1.16f, 0.24f, 2.46f), 0.1f), Color.White, new(0f, 0.27f, 0.02f))
+            .Prop(Shapes.RoundedBox(new(1.02f, 0.5f, 1.2f), 0.24f), Gray(0.93f), new(0f, 0.58f, -0.62f))
+            .Prop(Shapes.RoundedBox(new(1.06f, 0.82f, 1.3f), 0.3f), Gray(0.93f), new(0f, 0.76f, 0.5f))
+            .Prop(Shapes.Cylinder(0.33f, 0.06f, 14), Gray(0.32f), new(0f, 1.16f, 0.62f))
+            .Prop(Shapes.RoundedBox(new(0.32f, 0.42f, 0.12f), 0.05f), Gray(0.7f), new(0f, 1.02f, 1.16f));
+        // The tongue, leaning back from the toe box up to the collar, and the laces across it.
+        mesh.Place(Shapes.RoundedBox(new(0.5f, 0.1f, 0.9f), 0.05f), Color.White, new(0f, 0.93f, -0.02f), new(-22f, 0f, 0f));
+        for (var lace = 0; lace < 4; lace++)
+            mesh.Prop(Shapes.Box(new(0.58f, 0.05f, 0.08f)), Gray(0.38f), new(0f, 0.84f + lace * 0.075f, -0.34f + lace * 0.19f));
+        // A stripe on either side, rising from the toe to the heel.
+        foreach (var side in (float[])[-1f, 1f])
+            mesh.Place(Shapes.Box(new(0.04f, 0.14f, 1.5f)), Gray(0.72f), new(side * 0.53f, 0.6f, 0.12f), new(-9f, 0f, 0f));
+        return mesh.Build();
+    }
+
+    /// <summary>A rack of practice balls on its steel frame.</summary>
+    private static void BallRack(MeshBuilder mesh, Vector3 at)
+    {
+        foreach (var x in (float[])[-1.35f, 1.35f])
+        {
+            mesh.Prop(Shapes.Box(new(0.08f, 0.62f, 0.08f)), Steel, at + new Vector3(x, 0.31f, -0.22f))
+                .Prop(Shapes.Box(new(0.08f, 0.62f, 0.08f)), Steel, at + new Vector3(x, 0.31f, 0.22f));
+        }
+        foreach (var z in (float[])[-0.2f, 0.2f])
+            mesh.Prop(Shapes.Box(new(2.8f, 0.07f, 0.07f)), Steel, at + new Vector3(0f, 0.34f, z));
+        for (var ball = 0; ball < 4; ball++)
+        {
+            var center = at + new Vector3(-0.98f + ball * 0.65f, 0.64f, 0f);
+            mesh.Prop(Shapes.Sphere(0.3f, 12), Palette.Orange, center)
+                .Place(Shapes.Torus(0.3f, 0.018f, 14, 3), Palette.Ink, center, new(0f, 0f, 90f))
+                .Place(Shapes.Torus(0.3f, 0.018f, 14, 3), Palette.Ink, center, new(90f, 0f, 0f));
+        }
+    }
+
+    /// <summary>The team's bench where the map begins: a slatted seat and back on navy legs, a towel and two bottles on it.</summary>
+    private static void TeamBench(MeshBuilder mesh, Vector3 at)
+    {
+        var (navy, seat) = (Color.Hex(0x2B4699), Color.Hex(0x3A5BC0));
+        foreach (var x in (float[])[-1.35f, 0f, 1.35f])
+        {
+            mesh.Prop(Shapes.Box(new(0.12f, 0.42f, 0.7f)), navy.Darker(0.2f), at + new Vector3(x, 0.21f, -0.05f))
+                .Prop(Shapes.Box(new(0.12f, 0.9f, 0.12f)), navy.Darker(0.2f), at + new Vector3(x, 0.7f, 0.32f));
+        }
+        for (var slat = 0; slat < 3; slat++)
+            mesh.Prop(Shapes.RoundedBox(new(3f, 0.09f, 0.24f), 0.04f), seat, at + new Vector3(0f, 0.47f, -0.3f + slat * 0.27f));
+        for (var slat = 0; slat < 2; slat++)
+            mesh.Prop(Shapes.RoundedBox(new(3f, 0.22f, 0.08f), 0.04f), seat.Darker(0.08f), at + new Vector3(0f, 0.82f + slat * 0.3f, 0.38f));
+        mesh.Prop(Shapes.RoundedBox(new(0.55f, 0.08f, 0.45f), 0.04f), Color.White, at + new Vector3(-0.7f, 0.56f, -0.05f));
+        foreach (var x in (float[])[0.75f, 0.98f])
+        {
+            mesh.Prop(Shapes.Cylinder(0.09f, 0.34f, 10), Palette.Orange, at + new Vector3(x, 0.69f, -0.12f))
+                .Prop(Shapes.Cylinder(0.05f, 0.07f, 8), Color.White, at + new Vector3(x, 0.89f, -0.12f));
+        }
     }
 }
