@@ -15,9 +15,11 @@ public static class SceneLoad
     {
         using var game = MainMenu.Open(new() { IsDrawn = true });
         game.UntilScene(SceneType.MainMenu);
+        // The window draws the menu from its first frame, and a player sees it for a while before they can press anything:
+        // its pictures, and the draw states that it and the match share, are ready before the curtain falls.
+        using var timer = new FrameTimer(game) { IsRecording = false };
         game.Run(1f);
 
-        using var timer = new FrameTimer(game) { IsRecording = false };
         var curtain = game.Get<SceneFaderController>();
         var handOver = game.Get<GameLevelTransitionData>();
         handOver.GameplayProgressionServiceType = GameplayProgressionServiceType.Career;
