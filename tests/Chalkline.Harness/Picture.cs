@@ -8,6 +8,11 @@ public sealed class Picture(Texture frame)
     /// <summary>How many clearly different colours it has; a blank picture has one.</summary>
     public int ColorCount => frame.Pixels.ToArray().Chunk(4).Select(pixel => (pixel[0] / 16, pixel[1] / 16, pixel[2] / 16)).Distinct().Count();
 
+    /// <summary>Whether every pixel is the same as in another picture.</summary>
+    public bool IsExactly(Picture other) => frame.Pixels.SequenceEqual(other.Pixels);
+
+    private ReadOnlySpan<byte> Pixels => frame.Pixels;
+
     /// <summary>The colour at a point in <see cref="Screen"/> units.</summary>
     public Color At(Vector2 point)
     {

@@ -200,6 +200,42 @@ public sealed class RenderingTests : IDisposable
         AssertColor(Color.Black, ColorAt(picture, new(2.5f, 4f, 0f)));
     }
 
+    [Theory]
+    [InlineData(QualityLevel.High)]
+    [InlineData(QualityLevel.Medium)]
+    [InlineData(QualityLevel.Low)]
+    public void ForeseenDrawCallsAreMadeReadyAFewAtATimeWithoutAPixelToSee(QualityLevel quality)
+    {
+        Display.Current.Quality = quality;
+        Put(Vector3.Zero, new Lighting { KeyDirection = new(1, -1, 0) });
+        Put(Vector3.Zero, new MeshView(Shapes.Box(new(20, 0.01f, 20)), new() { ReceivesShadows = true }));
+        Put(new(0, 2, 0), new MeshView(Shapes.Sphere(0.8f), new() { Gloss = 0.5f }) { CastsShadow = true });
+        var before = _game.TakePicture();
+
+        // Views of every kind, in states that nothing on the screen has, none of them in the scene.
+        var box = Shapes.Box(Vector3.One);
+        var skinned = new MeshBuilder().Place(box, Red).Edit(vertex => vertex with { Skin = BoneWeights.Rigid(0) }).Build();
+        var bone = new Node();
+        var opacity = new Texture(8, 8, () => new byte[64]) { Format = TextureFormat.Opacity, HasMipmaps = false };
+        var unseen = new Node
+        {
+            Components =
+            [
+                new MeshView(box, new() { Texture = Sprites.Disc.Texture, Blend = Blend.Cutout, DoubleSided = true }) { CastsShadow = true },
+                new MeshView(box, new() { Texture = opacity, Blend = Blend.Alpha, IsDecal = true, Unlit = true }),
+                new InstancedMeshView(box, new() { Blend = Blend.Additive, IgnoresDepth = true }, [new(Matrix4x4.Identity, Green)]),
+                new SkinnedMeshView(skinned, new() { Rim = 1f }, new(bone, [bone])) { CastsShadow = true },
+            ],
+        };
+        Display.Current.Foresee(new Lighting(), unseen);
+
+        var frames = 0;
+        for (; Display.Current.IsForeseeing && frames < 30; frames++)
+            Assert.True(_game.TakePicture().IsExactly(before), $"Frame {frames} shows what was foreseen.");
+        Assert.False(Display.Current.IsForeseeing);
+        Assert.InRange(frames, 1, 30);
+    }
+
     private T Put<T>(Vector3 position, T component) where T : Component => _game.Root.Add(new Node { Position = position }).Attach(component);
 
     private Color ColorAt(Picture picture, Vector3 point) => picture.At(_camera.WorldToScreen(point).XY);

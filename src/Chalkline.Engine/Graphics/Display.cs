@@ -21,6 +21,7 @@ public sealed class Display
     private readonly List<RenderPass> _screenPasses = [];
     private readonly RenderPass _overlay = new();
     private readonly RenderPass _offscreen = new();
+    private readonly Queue<RenderPass> _foreseen = [];
 
     public static Display Current => Local.Value;
 
@@ -45,9 +46,37 @@ public sealed class Display
     internal List<Lighting> Lightings { get; } = [];
     internal LiveList<Visual> Visuals { get; } = new();
 
+    /// <summary>How long a frame may spend making foreseen draw calls ready, beside its own drawing.</summary>
+    public static TimeSpan ForesightBudget { get; } = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>Whether foreseen draw calls are still to be made ready.</summary>
+    public bool IsForeseeing => _foreseen.Count > 0;
+
+    /// <summary>
+    /// Takes note of what a scene to come will draw, from objects built for it that are not shown, so that the renderer can make
+    /// their draw calls ready a little each frame while nothing that the player waits for is drawn, rather than on the first
+    /// frames that show them. Every view under the nodes counts, hidden or not, in the light given, at the current quality.
+    /// A game that is not drawn keeps nothing.
+    /// </summary>
+    public void Foresee(Lighting lighting, params IEnumerable<Node> roots)
+    {
+        if (GameEngine.CurrentOrNull?.Host.Renderer is null)
+            return;
+
+        var pass = new RenderPass();
+        pass.BeginForesight(lighting, Quality);
+        foreach (var visual in roots.SelectMany(root => root.GetAllBelow<Visual>()))
+            visual.Submit(pass);
+        if (pass.Items.Count + pass.ShadowCasters.Count > 0)
+            _foreseen.Enqueue(pass);
+    }
+
     /// <summary>Draws the game as it stands.</summary>
     public void Draw(IRenderer renderer)
     {
+        if (_foreseen.TryPeek(out var foreseen) && renderer.Prepare(foreseen, ForesightBudget))
+            _foreseen.Dequeue();
+
         _screenPasses.Clear();
         GlyphAtlas.Current.Trim();
         foreach (var camera in Cameras)

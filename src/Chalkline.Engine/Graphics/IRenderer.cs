@@ -12,6 +12,13 @@ public interface IRenderer
     /// <summary>Draws the cameras' passes to the screen, in order, and the interface over them.</summary>
     void Present(IReadOnlyList<RenderPass> world, RenderPass overlay);
 
+    /// <summary>
+    /// Makes ready what the foreseen draw calls need the first time they are drawn, such as the device's code for each of their
+    /// states, for about as long as the budget allows.
+    /// </summary>
+    /// <returns>Whether all of them are ready.</returns>
+    bool Prepare(RenderPass foreseen, TimeSpan budget);
+
     /// <summary>Premultiplied RGBA, top row first.</summary>
     void ReadPixels(RenderTexture texture, Span<byte> pixels);
 }

@@ -45,6 +45,16 @@ public sealed class RenderPass
         ShadowCasters.Clear();
     }
 
+    // Seen from high above the middle of the world, and with no view to leave anything out.
+    internal void BeginForesight(Lighting lighting, QualityLevel quality)
+    {
+        (Camera, Lighting, Quality) = (null, lighting, quality);
+        HasShadows = quality == QualityLevel.High && Lighting.CastsShadows;
+        (ViewProjection, Eye, Facing) = (default, new(0f, 50f, 0f), Quaternion.Identity);
+        Items.Clear();
+        ShadowCasters.Clear();
+    }
+
     internal void BeginOverlay()
     {
         ViewProjection = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0f) * Matrix4x4.CreateTranslation(-1f, -1f, 0f);

@@ -65,6 +65,8 @@ public sealed class JerseyTests
 
         public void Present(IReadOnlyList<RenderPass> world, RenderPass overlay) { }
 
+        public bool Prepare(RenderPass foreseen, TimeSpan budget) => true;
+
         public void ReadPixels(RenderTexture texture, Span<byte> pixels) => pixels[^1] = alpha;
     }
 }

@@ -74,7 +74,7 @@ public sealed class ArenaWorldTests
     {
         using var game = new TestEngine();
         WorldTemplate first = GymTemplate.Build;
-        var provider = new WorldControllersConfigProvider(new([new(WorldType.Arena, first, "a"), new(WorldType.Arena, StadiumTemplate.Build, "b")]));
+        var provider = new WorldControllersConfigProvider(new([new(WorldType.Arena, first, "a"), new(WorldType.Arena, StadiumTemplate.Build, "b")]), game.Content);
 
         game.Await(provider.PreloadWorlds());
 

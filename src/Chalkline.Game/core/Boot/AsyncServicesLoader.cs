@@ -62,6 +62,22 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         // The splash still has some of its time to show, with nothing left to start behind it: the first match's scene is
         // rehearsed then, so that it neither slows the steps above nor waits for the match.
         _ = services.Resolve<SceneDirector>().Rehearse((int)SceneType.GameScene);
+        ForeseeMatchPieces();
+    }
+
+    // The athletes, the hoops and the ball are built with the match; one of each, built here and let go, shows the renderer
+    // what they draw, so that it makes their draw calls ready while the splash and the menu are up.
+    private void ForeseeMatchPieces()
+    {
+        if (GameEngine.Current.Host.Renderer is null)
+            return;
+
+        var athlete = services.Resolve<AthleteModelTemplate>().Build(withBottomCircle: true);
+        var hoop = new HoopModel();
+        var ball = BallModel.Build().Node;
+        Display.Current.Foresee(WorldLightController.NewLight(), athlete.Node, hoop.Node, ball);
+        foreach (var piece in (Node[])[athlete.Node, hoop.Node, ball])
+            piece.Destroy();
     }
 
     public void UpdateDebugInfoLabel(string message) => debugerLabel.SetLabel($"Loading: {message}");

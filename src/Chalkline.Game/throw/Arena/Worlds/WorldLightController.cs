@@ -9,7 +9,7 @@ public sealed class WorldLightController : Component
     // A night over the roof: seen wherever the building leaves a gap, and when a tester takes the building away.
     private static readonly Sky NightSky = new(Color.Hex(0x0B1433), Color.Hex(0x2C49A6), Color.Hex(0x18275F));
 
-    private readonly Lighting _directionalLight = new() { ShadowRadius = ShadowRadius, FillColor = new(0.52f, 0.54f, 0.6f), Sky = NightSky };
+    private readonly Lighting _directionalLight = NewLight();
     private readonly Color _fullKey;
 
     public WorldLightController() => _fullKey = _directionalLight.KeyColor;
@@ -26,6 +26,9 @@ public sealed class WorldLightController : Component
         _directionalLight.KeyColor = _fullKey * Scenery.Gray(light.Intensity);
         _directionalLight.ShadowStrength = light.ShadowStrength;
     }
+
+    /// <summary>The light as a game scene begins, before its setting turns it.</summary>
+    public static Lighting NewLight() => new() { ShadowRadius = ShadowRadius, FillColor = new(0.52f, 0.54f, 0.6f), Sky = NightSky };
 
     protected override void OnCreated() => Node.Attach(_directionalLight);
 
