@@ -17,6 +17,10 @@ public sealed class Display
 {
     private static readonly EngineLocal<Display> Local = new(() => new());
 
+    // How long a frame may spend making foreseen draw calls ready, beside its own drawing. A state's first build can take
+    // longer on its own; the renderer stops after the one that runs over.
+    private static readonly TimeSpan ForesightBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly List<RenderPass> _spare = [];
     private readonly List<RenderPass> _screenPasses = [];
     private readonly RenderPass _overlay = new();
@@ -46,8 +50,6 @@ public sealed class Display
     internal List<Lighting> Lightings { get; } = [];
     internal LiveList<Visual> Visuals { get; } = new();
 
-    /// <summary>How long a frame may spend making foreseen draw calls ready, beside its own drawing.</summary>
-    public static TimeSpan ForesightBudget { get; } = TimeSpan.FromMilliseconds(4);
 
     /// <summary>Whether foreseen draw calls are still to be made ready.</summary>
     public bool IsForeseeing => _foreseen.Count > 0;
