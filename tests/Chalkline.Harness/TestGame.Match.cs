@@ -81,12 +81,14 @@ public partial class TestGame
     public void DrawThrough(IReadOnlyList<Vector2> points)
     {
         LastLaunch = null;
-        Runner.Launched.Add(Remember);
+        // A tutorial may be won before the line is finished, and its scene gone by the release.
+        var runner = Runner;
+        runner.Launched.Add(Remember);
         Press(points[0]);
         foreach (var point in points.Skip(1))
             MoveTo(point);
         Release();
-        Runner.Launched.Remove(Remember);
+        runner.Launched.Remove(Remember);
 
         void Remember(GameBallLaunchDataFinal launch) => LastLaunch = launch.LaunchBasicData;
     }
