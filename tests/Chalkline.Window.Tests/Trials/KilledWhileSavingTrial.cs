@@ -4,12 +4,17 @@ namespace Chalkline.Window.Tests.Trials;
 
 /// <summary>
 /// The game's process killed at random moments, again and again in one data folder: every next start must find each record
-/// whole, the old one or the new. Most kills come after it starts to save; every fourth comes at a moment counted from the
-/// launch, most often while the levels and cards are still being checked and changes wait for them. Every run kills it a few
-/// times; <c>TRIAL_KILLS</c> asks for more.
+/// whole, the old one or the new. Half the kills come at a random moment after it starts to save; a fourth come at a moment
+/// counted from the launch, most often while the levels and cards are still being checked and changes wait for them; and a
+/// fourth come the instant a record's draft appears, in the middle of its write. Every run kills it a few times;
+/// <c>TRIAL_KILLS</c> asks for more.
 /// </summary>
 public sealed class KilledWhileSavingTrial : IDisposable
 {
+    // A start writes a few records; a kill waits this long for the draft it is to land on.
+    private const int DraftsOfAStart = 3;
+    private static readonly TimeSpan DraftsWait = TimeSpan.FromSeconds(20);
+
     private readonly TemporaryFolder _data = new();
 
     public void Dispose() => _data.Dispose();
@@ -24,8 +29,9 @@ public sealed class KilledWhileSavingTrial : IDisposable
         // The run after the last kill is there to read what that kill left.
         for (var run = 0; run <= kills; run++)
         {
-            var (fromLaunch, launched) = (run % 4 == 3, DateTime.UtcNow);
-            var (errors, hadWritten) = RunAndKill(TimeSpan.FromMilliseconds(random.Next(0, fromLaunch ? 4000 : 2500)), fromLaunch);
+            var (moment, launched) = ((Moment)(run % 4), DateTime.UtcNow);
+            var after = TimeSpan.FromMilliseconds(random.Next(0, moment == Moment.FromLaunch ? 4000 : 2500));
+            var (errors, hadWritten) = RunAndKill(after, moment, draft: random.Next(1, DraftsOfAStart + 1));
             beforeAnyWrite += hadWritten ? 0 : 1;
             var damage = errors.Split('\n').Where(line => line.StartsWith("Error") || line.Contains("kept as")).ToList();
             Assert.True(damage.Count == 0, $"Start {run + 1} found a damaged record:\n{errors}");
@@ -45,8 +51,11 @@ public sealed class KilledWhileSavingTrial : IDisposable
         Console.WriteLine($"{kills} kills, {midWrite} of them in the middle of a write, {beforeAnyWrite} before the start's first write; records: {records.Count}.");
     }
 
-    /// <param name="fromLaunch">Counts the moment from the launch, rather than from the start's first write.</param>
-    private (string Errors, bool HadWritten) RunAndKill(TimeSpan after, bool fromLaunch)
+    private enum Moment { AfterFirstWrite, AtADraft, AfterFirstWriteAgain, FromLaunch }
+
+    /// <param name="after">When to kill, counted from the launch or from the start's first write.</param>
+    /// <param name="draft">At <see cref="Moment.AtADraft"/>, the draft of the start whose appearance kills it.</param>
+    private (string Errors, bool HadWritten) RunAndKill(TimeSpan after, Moment moment, int draft)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Chalkline.Desktop.dll"), "--data-dir", _data.Path])
         {
@@ -55,6 +64,22 @@ public sealed class KilledWhileSavingTrial : IDisposable
             Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         using var process = Process.Start(start)!;
+        var hasKilled = 0;
+        void Kill()
+        {
+            if (process.HasExited || Interlocked.Exchange(ref hasKilled, 1) == 1)
+                return;
+            process.Kill();
+        }
+
+        // Each draft is written, flushed to the disk and renamed: the kill lands between its creation and its rename.
+        using var drafts = new FileSystemWatcher(_data.Path, "*.tmp");
+        drafts.Created += (_, _) =>
+        {
+            if (Interlocked.Decrement(ref draft) == 0)
+                Kill();
+        };
+        drafts.EnableRaisingEvents = moment == Moment.AtADraft;
         var errors = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();
         // A loaded machine starts slowly: the moment is mostly counted from the start's first write, and the boot writes on
@@ -62,15 +87,14 @@ public sealed class KilledWhileSavingTrial : IDisposable
         var started = DateTime.UtcNow;
         var firstWrite = Stopwatch.StartNew();
         bool HasWrittenSince(DateTime since) => Directory.EnumerateFiles(_data.Path).Any(file => File.GetLastWriteTimeUtc(file) >= since);
-        while (!fromLaunch && !HasWrittenSince(started.AddSeconds(-1)) && !process.HasExited && firstWrite.Elapsed < TimeSpan.FromSeconds(90))
+        while (moment != Moment.FromLaunch && !HasWrittenSince(started.AddSeconds(-1)) && !process.HasExited && firstWrite.Elapsed < TimeSpan.FromSeconds(90))
             Thread.Sleep(20);
 
         // What it wrote to its error stream is whole only once it has ended, so it is read after the kill.
-        var hasEnded = process.WaitForExit(after);
-        if (!hasEnded)
-            process.Kill();
+        if (!process.WaitForExit(moment == Moment.AtADraft ? DraftsWait : after))
+            Kill();
         process.WaitForExit();
-        Assert.False(hasEnded, $"The game ended by itself:\n{errors.Result}");
+        Assert.True(hasKilled == 1, $"The game ended by itself:\n{errors.Result}");
         return (errors.Result, HasWrittenSince(started));
     }
 }
