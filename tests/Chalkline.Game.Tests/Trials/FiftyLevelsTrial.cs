@@ -44,6 +44,7 @@ public class FiftyLevelsTrial
                 settled = last;
         }
 
+        Console.WriteLine($"After the first round of {ids.Count} levels: {settled}; after {count}: {last}.");
         Assert.True(last!.Nodes <= settled!.Nodes * 1.1 && last.Listeners <= settled.Listeners + 8 && last.Tweens <= settled.Tweens + 8
             && last.Textures <= settled.Textures * 1.1 && last.ManagedBytes < settled.ManagedBytes * 1.25,
             $"After {count} levels the game holds {last}; after the first round of {ids.Count} it held {settled}.");

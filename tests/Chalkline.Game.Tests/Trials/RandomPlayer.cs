@@ -140,20 +140,21 @@ public sealed class RandomPlayer
         _unlearned = (screen, press.Name);
     }
 
-    /// <summary>Whether anything that a player sees can be pressed, or a line drawn. The developers' hidden corners do not count.</summary>
+    /// <summary>
+    /// Whether anything that a player sees can be pressed, a level of the map tapped, or a line drawn. The developers' hidden
+    /// corners do not count.
+    /// </summary>
     public bool HasWayOut =>
-        _game.Get<SceneFaderController>().Shown || (_game.Scene == SceneType.GameScene && _game.IsAiming) || PlayersTargets().Any();
+        _game.Get<SceneFaderController>().Shown || (_game.Scene == SceneType.GameScene && _game.IsAiming) || PlayersTargets().Any()
+        || ShownLevels().Any();
 
     private IEnumerable<(string Name, Action Act)> Presses()
     {
         foreach (var target in PlayersTargets())
             yield return (NameOf(target.Element), () => _game.Tap(target.Element));
 
-        if (_game.Scene == SceneType.MainMenu && !_game.All<PopUp>().Any(popUp => popUp.Canvas.Alpha > 0f))
-        {
-            foreach (var level in ShownLevels())
-                yield return ($"level {level.Node.Position}", () => MapPointer.Tap(_game, level));
-        }
+        foreach (var level in ShownLevels())
+            yield return ($"level {level.Node.Position}", () => MapPointer.Tap(_game, level));
 
         yield return (EscapeKey, () => _game.PressKey(Key.Escape));
     }
@@ -163,15 +164,19 @@ public sealed class RandomPlayer
 
     private static Canvas? CanvasOf(Node? node) => node is null or Canvas ? node as Canvas : CanvasOf(node.Parent);
 
+    // The levels of the open map that a tap would reach, past whatever stands over the map.
     private IEnumerable<WorldLevelWidget> ShownLevels()
     {
+        if (_game.Scene != SceneType.MainMenu)
+            return [];
         var levels = _game.OpenTab() switch
         {
             BottomMenuButtonType.Career => MapPointer.CareerLevels(_game),
             BottomMenuButtonType.Celebrities => MapPointer.CelebrityLevels(_game),
             _ => [],
         };
-        return levels.Where(level => level.Node.IsLive && Chalkline.Engine.Input.Screen.Area.Contains(MapPointer.At(_game, level)));
+        return levels.Where(level => level.Node.IsLive && MapPointer.At(_game, level) is var point
+            && Chalkline.Engine.Input.Screen.Area.Contains(point) && CanvasStack.Current.ElementAt(point) is null);
     }
 
     // Buttons of a kind share their names, so their first words tell them apart.

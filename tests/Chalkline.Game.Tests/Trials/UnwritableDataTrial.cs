@@ -1,9 +1,15 @@
 namespace Chalkline.Game.Tests.Trials;
 
-/// <summary>The data folder fills up, or goes away, in the middle of a match: each failed write is logged and play goes on.</summary>
+/// <summary>
+/// The data folder fills up, or goes away, in the middle of play: each failed write is logged and play goes on, through a
+/// match and over every screen.
+/// </summary>
 public class UnwritableDataTrial
 {
     private const string Level = "level-4";
+
+    // When the folder breaks in the random play: after the menu has been seen and a match or two begun.
+    private const float BreakingMinutes = 0.5f;
 
     public static TheoryData<string> Failures => ["full", "gone"];
 
@@ -39,6 +45,32 @@ public class UnwritableDataTrial
         // Room again: the next save lands.
         game.Get<ISaveLoadSystem>().Save<EnergySaveData>(SaveDataIds.ENERGY);
         Assert.True(game.Data.Exists("Energy.dat"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void EveryScreenPlaysOnWhenNothingCanBeSaved(string failure)
+    {
+        using var game = MainMenu.Open(new() { FrameRate = 30 }, prepare: game => game.WinCareerLevels(4));
+        game.ExpectError("Error writing to file");
+        game.ExpectError("cannot be written");
+        var player = new RandomPlayer(game, seed: failure == "full" ? 1 : 2);
+        var (breakAt, frames) = ((int)(BreakingMinutes * 60f * game.Options.FrameRate), (int)(Trial.Minutes(brief: 2f) * 60f * game.Options.FrameRate));
+
+        try
+        {
+            while (player.Played < breakAt)
+                player.Act();
+            (failure == "full" ? (Action<string>)Fill : TakeAway)(game.Data.Root);
+            while (player.Played < frames)
+                player.Act();
+        }
+        finally
+        {
+            Mend(game.Data.Root);
+        }
+
+        Assert.True(game.HasLogged("Error writing to file"), $"Nothing was saved after the folder broke, over {string.Join(", ", player.Frames.Keys)}.");
     }
 
     private static void Mend(string folder)
