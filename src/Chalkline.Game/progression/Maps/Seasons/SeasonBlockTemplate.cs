@@ -82,9 +82,9 @@ public static class SeasonBlockTemplate
     public static SeasonTerminatorWidget BuildFinish(SceneryType scenery)
     {
         var plate = Plate(out var scroller);
-        // Behind the cones, far enough back that the first map, looking at its first level, leaves the plate out of the picture
-        // above the top bar rather than half hidden behind it.
-        (plate.LocalPosition, plate.Scale) = (new(0f, 0f, 12f), 1.5f);
+        // At the way into the works, in front of the barriers: low and near enough that the map shows it whole under the top
+        // bar from the first level on, where further back it passed behind the bar on the first few levels.
+        (plate.LocalPosition, plate.Scale) = (new(0f, 0f, 1.4f), 1.1f);
         var node = new Node("Finish")
         {
             Components = [new MeshView(DioramaMeshes.Ground, SeasonLooks.Of(scenery).Ground), new MeshView(DioramaMeshes.Works(scenery), PedestalMeshes.Solid)],
