@@ -20,7 +20,8 @@ public class AdaptivePerformanceTests
         using var fast = Start(new() { DataPath = data.Path });
         fast.Run(FirstWindow);
 
-        Assert.Equal((expected, expected == QualityLevel.Low), (Display.Current.Quality, Display.Current.RenderScale < 1));
+        var preset = ((AdaptivePerformanceService)fast.Get<IAdaptivePerformanceService>()).CurGraphicPreset;
+        Assert.Equal((expected, preset.ScreenResolutionPercent), (Display.Current.Quality, Display.Current.RenderScale));
     }
 
     [Fact]
