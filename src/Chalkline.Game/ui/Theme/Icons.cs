@@ -2,8 +2,6 @@
 public static class Icons
 {
     public static Sprite Coin => Load("coin");
-    public static Sprite Coins => Load("coins");
-    public static Sprite Gem => Load("gem");
     public static Sprite Energy => Load("energy");
     public static Sprite Star => Load("star");
     public static Sprite StarEmpty => Load("star-empty");
@@ -14,7 +12,6 @@ public static class Icons
     public static Sprite Flame => Load("flame");
     public static Sprite Clock => Load("clock");
     public static Sprite Lock => Load("lock");
-    public static Sprite Unlocked => Load("unlocked");
     public static Sprite Video => Load("video");
     public static Sprite NoConnection => Load("no-connection");
     public static Sprite Attention => Load("attention");
@@ -32,14 +29,11 @@ public static class Icons
     public static Sprite Vibration => Load("vibration");
     public static Sprite ArrowLeft => Load("arrow-left");
     public static Sprite ArrowRight => Load("arrow-right");
-    public static Sprite ArrowUp => Load("arrow-up");
     public static Sprite ArrowDown => Load("arrow-down");
 
     public static Sprite TabStore => Load("tab-store");
     public static Sprite TabPlayer => Load("tab-player");
-    public static Sprite TabCareer => Load("tab-career");
     public static Sprite TabCelebrities => Load("tab-celebrities");
-    public static Sprite TabPrizes => Load("tab-prizes");
 
     /// <summary>Shown by <see cref="PointingHand"/>, which knows where its fingertip is.</summary>
     public static Sprite Hand => Load("hand");
