@@ -8,6 +8,7 @@ namespace Chalkline.Game.Tests.Trials;
 public class FiftyLevelsTrial
 {
     private const int IdleFrames = 1900;
+    private const int ForesightFrames = 3600;
 
     private sealed record Holdings(long ManagedBytes, int Nodes, int Listeners, int Tweens, int Textures);
 
@@ -52,10 +53,20 @@ public class FiftyLevelsTrial
 
     private static Holdings Measure(TestGame game)
     {
+        // Each level's load foresees its arena, and the device makes those draw calls ready a few milliseconds a frame, with
+        // stand-in textures of its own that it lets go once a whole pass is ready. The levels above drew a frame or two each,
+        // so their passes still wait, and how far the last frame got through them is a matter of the machine's speed. A player
+        // in the menu sees them done within a few frames, so the menu is drawn here until they are.
+        for (var frame = 0; Display.Current.IsForeseeing; frame++)
+        {
+            Assert.True(frame < ForesightFrames, $"What the levels foresaw is still not ready after {frame} frames of the menu.");
+            game.Offscreen!.DrawFrame();
+        }
+
         // The device lets a texture go after half a minute of frames without it, and a player spends longer than that in the
-        // menu; the levels above drew a frame or two each, so that half minute passes here, in empty frames. Until then the
-        // device still holds the prints of jerseys that nothing else holds any more. Then the menu is drawn again, so that the
-        // device holds what it shows.
+        // menu; that half minute passes here, in empty frames. Until then the device still holds the prints of jerseys that
+        // nothing else holds any more, and the stand-ins above. Then the menu is drawn again, so that the device holds what it
+        // shows.
         var nothing = new RenderPass();
         for (var frame = 0; frame < IdleFrames; frame++)
             game.Offscreen!.Renderer.Present([], nothing);
