@@ -26,10 +26,10 @@ public sealed class KilledWhileSavingTrial : IDisposable
         var random = new Random(12);
         var (midWrite, beforeAnyWrite, records) = (0, 0, new Dictionary<string, HashSet<string>>());
 
-        // The run after the last kill is there to read what that kill left.
+        // The run after the last kill is there to read what that kill left, so it is not killed before it has begun to save.
         for (var run = 0; run <= kills; run++)
         {
-            var (moment, launched) = ((Moment)(run % 4), DateTime.UtcNow);
+            var (moment, launched) = (run == kills ? Moment.AfterFirstWrite : (Moment)(run % 4), DateTime.UtcNow);
             var after = TimeSpan.FromMilliseconds(random.Next(0, moment == Moment.FromLaunch ? 4000 : 2500));
             var (errors, hadWritten) = RunAndKill(after, moment, draft: random.Next(1, DraftsOfAStart + 1));
             beforeAnyWrite += hadWritten ? 0 : 1;
@@ -55,6 +55,7 @@ public sealed class KilledWhileSavingTrial : IDisposable
 
     /// <param name="after">When to kill, counted from the launch or from the start's first write.</param>
     /// <param name="draft">At <see cref="Moment.AtADraft"/>, the draft of the start whose appearance kills it.</param>
+    /// <returns>What the start wrote to its error stream, and whether it had begun to write a record.</returns>
     private (string Errors, bool HadWritten) RunAndKill(TimeSpan after, Moment moment, int draft)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Chalkline.Desktop.dll"), "--data-dir", _data.Path])
@@ -63,7 +64,7 @@ public sealed class KilledWhileSavingTrial : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
-        using var process = Process.Start(start)!;
+        using var process = new Process { StartInfo = start };
         var hasKilled = 0;
         void Kill()
         {
@@ -72,29 +73,33 @@ public sealed class KilledWhileSavingTrial : IDisposable
             process.Kill();
         }
 
-        // Each draft is written, flushed to the disk and renamed: the kill lands between its creation and its rename.
+        // Each draft is written, flushed to the disk and renamed: a kill at a draft lands between its creation and its rename.
+        // The folder is watched from before the launch, so that no draft goes by unseen. The first draft of a start is the
+        // check that the folder can be written to, which comes at once; its first write is the draft of its first record,
+        // which on a loaded machine comes seconds later.
+        using var hasWritten = new ManualResetEventSlim();
         using var drafts = new FileSystemWatcher(_data.Path, "*.tmp");
-        drafts.Created += (_, _) =>
+        drafts.Created += (_, created) =>
         {
-            if (Interlocked.Decrement(ref draft) == 0)
+            if (created.Name!.EndsWith(".dat.tmp", StringComparison.Ordinal))
+                hasWritten.Set();
+            if (moment == Moment.AtADraft && Interlocked.Decrement(ref draft) == 0)
                 Kill();
         };
-        drafts.EnableRaisingEvents = moment == Moment.AtADraft;
+        drafts.EnableRaisingEvents = true;
+        process.Start();
         var errors = process.StandardError.ReadToEndAsync();
         _ = process.StandardOutput.ReadToEndAsync();
         // A loaded machine starts slowly: the moment is mostly counted from the start's first write, and the boot writes on
         // after it.
-        var started = DateTime.UtcNow;
         var firstWrite = Stopwatch.StartNew();
-        bool HasWrittenSince(DateTime since) => Directory.EnumerateFiles(_data.Path).Any(file => File.GetLastWriteTimeUtc(file) >= since);
-        while (moment != Moment.FromLaunch && !HasWrittenSince(started.AddSeconds(-1)) && !process.HasExited && firstWrite.Elapsed < TimeSpan.FromSeconds(90))
-            Thread.Sleep(20);
+        while (moment != Moment.FromLaunch && !hasWritten.Wait(20) && !process.HasExited && firstWrite.Elapsed < TimeSpan.FromSeconds(90)) { }
 
         // What it wrote to its error stream is whole only once it has ended, so it is read after the kill.
         if (!process.WaitForExit(moment == Moment.AtADraft ? DraftsWait : after))
             Kill();
         process.WaitForExit();
         Assert.True(hasKilled == 1, $"The game ended by itself:\n{errors.Result}");
-        return (errors.Result, HasWrittenSince(started));
+        return (errors.Result, hasWritten.IsSet);
     }
 }
