@@ -42,14 +42,10 @@ public class SeasonMapTests
     }
 
     [Fact]
-    public void EveryPlateShowsItsNameOnceAndWholeWhileTheMenuStaysOpen()
+    public void EveryPlateShowsItsNameWholeForItsFirstMinutes()
     {
         using var game = Menu(careerWins: 13);
-        var plates = game.All<WorldCanvas>()
-            .Select(canvas => canvas.Content.Tree().OfType<Label>().Where(label => label.Text is "SEASON 1" or "SEASON 2" or "SOON").ToList())
-            .Where(labels => labels.Count > 0)
-            .ToList();
-        Assert.Equal(3, plates.Count);
+        var plates = Plates(game);
         for (var minute = 0; minute < 4; minute++)
         {
             foreach (var labels in plates)
@@ -61,6 +57,37 @@ public class SeasonMapTests
             }
             game.Run(60f);
         }
+    }
+
+    [Fact]
+    public void EveryPlateHoldsOneNamesWorthAllTheWayRound()
+    {
+        using var game = Menu(careerWins: 13);
+        var plates = Plates(game);
+        // Both copies come round and re-enter on the left within this time; an hour repeats the same lap.
+        const float lap = 1600f, step = 5f;
+        for (var time = 0f; time < lap; time += step)
+        {
+            foreach (var labels in plates)
+            {
+                var half = ((Element)labels[0].Parent!).Size.X / 2f;
+                var text = labels[0].TextSize.X;
+                var shown = labels.Sum(label =>
+                    MathF.Max(0f, MathF.Min(half, label.Offset.X + text / 2f) - MathF.Max(-half, label.Offset.X - text / 2f)));
+                Assert.True(MathF.Abs(shown - text) < 1f, $"\"{labels[0].Text}\" shows {shown:0} of its {text:0} units after {time} s");
+            }
+            game.Run(step);
+        }
+    }
+
+    private static List<List<Label>> Plates(TestGame game)
+    {
+        var plates = game.All<WorldCanvas>()
+            .Select(canvas => canvas.Content.Tree().OfType<Label>().Where(label => label.Text is "SEASON 1" or "SEASON 2" or "SOON").ToList())
+            .Where(labels => labels.Count > 0)
+            .ToList();
+        Assert.Equal(3, plates.Count);
+        return plates;
     }
 
     private static IEnumerable<Color> StarsOf(WorldLevelWidget level) =>

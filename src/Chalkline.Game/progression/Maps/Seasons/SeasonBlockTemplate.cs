@@ -216,7 +216,9 @@ public static class SeasonBlockTemplate
     {
         // Two copies of the name, each as wide as the plate and one plate apart: as one leaves on the right the other comes in on
         // the left, so the plate never holds more than one name's worth. The name starts whole in the middle and creeps at the
-        // plate's own slow pace, which keeps it whole for minutes; a fast run cut it in two or showed both copies at once.
+        // plate's own slow pace: whole for its first three and a half minutes, and for more than half of each thirteen-minute
+        // round after that, while the rest of the time its tail leaves on the right as its head comes back on the left. A fast
+        // run cut it in two or showed both copies at once.
         const float width = 560f, height = 120f;
         Label Label(float x) => new("", TextStyles.Number) { Place = Place.Centered(width, 90f), Offset = new(x, 0f) };
         // As wide as the label, so that the lock runs along with its word.
