@@ -59,6 +59,8 @@ internal sealed partial class GlRenderer
         foreach (var texture in _standInTextures.Values)
             texture.Dispose();
         _standInTextures.Clear();
+        _standInWorld?.Dispose();
+        _standInWorld = null;
         return true;
     }
 
