@@ -53,13 +53,13 @@ public class FiftyLevelsTrial
 
     private static Holdings Measure(TestGame game)
     {
-        // Each level's load foresees its arena, and the device makes those draw calls ready a few milliseconds a frame, with
-        // stand-in textures of its own that it lets go once a whole pass is ready. The levels above drew a frame or two each,
-        // so their passes still wait, and how far the last frame got through them is a matter of the machine's speed. A player
-        // in the menu sees them done within a few frames, so the menu is drawn here until they are.
+        // The start foresees the worlds in every setting and the match's pieces, and the device makes those draw calls ready a
+        // few milliseconds a frame, with stand-in textures of its own that it lets go once a whole pass is ready. The levels
+        // above drew a frame or two each, so passes may still wait, and how far the last frame got through them is a matter of
+        // the machine's speed. A player in the menu sees them done within a few frames, so the menu is drawn here until they are.
         for (var frame = 0; Display.Current.IsForeseeing; frame++)
         {
-            Assert.True(frame < ForesightFrames, $"What the levels foresaw is still not ready after {frame} frames of the menu.");
+            Assert.True(frame < ForesightFrames, $"What the start foresaw is still not ready after {frame} frames of the menu.");
             game.Offscreen!.DrawFrame();
         }
 
