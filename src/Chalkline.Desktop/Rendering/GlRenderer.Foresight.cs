@@ -12,8 +12,8 @@ internal sealed partial class GlRenderer
 {
     private const int StandInSide = 4;
 
-    // Far smaller than a pixel in the corner of its target, so that it leaves nothing to see even in the output, which the
-    // frame covers anyway.
+    // A two-thousandth of its target's side in one corner: less than a pixel in any window up to 2,000 pixels across, and
+    // the frame clears or covers the output before it is shown anyway.
     private static readonly Mesh StandInTriangle = new(
         [new(new(-1f, -1f, 0f), Vector2.Zero), new(new(-0.999f, -1f, 0f), Vector2.UnitX), new(new(-1f, -0.999f, 0f), Vector2.UnitY)],
         [0, 1, 2]);

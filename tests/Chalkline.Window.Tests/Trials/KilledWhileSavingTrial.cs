@@ -74,15 +74,14 @@ public sealed class KilledWhileSavingTrial : IDisposable
         }
 
         // Each draft is written, flushed to the disk and renamed: a kill at a draft lands between its creation and its rename.
-        // The folder is watched from before the launch, so that no draft goes by unseen. The first draft of a start is the
-        // check that the folder can be written to, which comes at once; its first write is the draft of its first record,
-        // which on a loaded machine comes seconds later.
+        // The folder is watched from before the launch, so that no draft goes by unseen. Only records' drafts count: the
+        // check that the folder can be written to writes a draft of its own at once, while the start's first record, its
+        // first write, comes seconds later on a loaded machine.
         using var hasWritten = new ManualResetEventSlim();
-        using var drafts = new FileSystemWatcher(_data.Path, "*.tmp");
-        drafts.Created += (_, created) =>
+        using var drafts = new FileSystemWatcher(_data.Path, "*.dat.tmp");
+        drafts.Created += (_, _) =>
         {
-            if (created.Name!.EndsWith(".dat.tmp", StringComparison.Ordinal))
-                hasWritten.Set();
+            hasWritten.Set();
             if (moment == Moment.AtADraft && Interlocked.Decrement(ref draft) == 0)
                 Kill();
         };
