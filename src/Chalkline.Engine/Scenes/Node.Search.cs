@@ -17,6 +17,9 @@ public partial class Node
     /// <summary>The nearest component of a kind on this node or above it.</summary>
     public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
+    /// <summary>The nearest node of a kind: this one, or the first above it.</summary>
+    public T? NodeAbove<T>() where T : Node => this as T ?? Parent?.NodeAbove<T>();
+
     /// <summary>Every component of a kind on this node and under it, active or not.</summary>
     public IEnumerable<T> GetAllBelow<T>() => Tree().SelectMany(node => node._components).OfType<T>();
 

@@ -160,9 +160,7 @@ public sealed class RandomPlayer
     }
 
     private IEnumerable<PointerTarget> PlayersTargets() =>
-        _game.All<PointerTarget>().Where(target => TestEngine.IsPressable(target.Element) && CanvasOf(target.Node)?.SortingOrder < CanvasOrder.DeveloperTools);
-
-    private static Canvas? CanvasOf(Node? node) => node is null or Canvas ? node as Canvas : CanvasOf(node.Parent);
+        _game.All<PointerTarget>().Where(target => TestEngine.IsPressable(target.Element) && target.Node?.NodeAbove<Canvas>()?.SortingOrder < CanvasOrder.DeveloperTools);
 
     // The levels of the open map that a tap would reach, past whatever stands over the map.
     private IEnumerable<WorldLevelWidget> ShownLevels()

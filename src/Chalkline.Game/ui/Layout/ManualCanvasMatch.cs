@@ -3,7 +3,7 @@ public sealed class ManualCanvasMatch(Canvas? targetCanvas = null) : Component
 {
     public void UpdateShade()
     {
-        if ((targetCanvas ?? CanvasAbove(Node.Parent)) is { } canvas && Node is Element { Parent: Element { IsCollapsed: false } } shade)
+        if ((targetCanvas ?? Node.Parent?.NodeAbove<Canvas>()) is { } canvas && Node is Element { Parent: Element { IsCollapsed: false } } shade)
             shade.MatchRectTransformOnScreen(canvas);
     }
 
@@ -14,6 +14,4 @@ public sealed class ManualCanvasMatch(Canvas? targetCanvas = null) : Component
     }
 
     protected override void OnDisabled() => GameEngine.Current.On(FramePhase.Layout).Remove(UpdateShade);
-
-    private static Canvas? CanvasAbove(Node? node) => node is null ? null : node as Canvas ?? CanvasAbove(node.Parent);
 }
