@@ -11,8 +11,9 @@ namespace Chalkline.Engine.Scenes;
 /// </summary>
 public sealed class SceneDirector
 {
-    // The code a rehearsal compiles and the activators it makes belong to the process, so each scene is rehearsed once.
-    private static readonly ConcurrentDictionary<Type, Task> Rehearsals = new();
+    // The code a rehearsal compiles and the activators it makes belong to the process, so each is rehearsed once: a scene
+    // by its installer's type, other work by its name.
+    private static readonly ConcurrentDictionary<object, Task> Rehearsals = new();
 
     private readonly GameEngine _engine;
     private readonly IReadOnlyList<IModule?> _scenes;
@@ -90,11 +91,27 @@ public sealed class SceneDirector
     public Task Rehearse(int buildIndex)
     {
         var scene = _scenes.ElementAtOrDefault(buildIndex) ?? throw new ArgumentOutOfRangeException(nameof(buildIndex), buildIndex, "No such scene.");
-        var rehearsal = Rehearsals.GetOrAdd(scene.GetType(), _ => RunAside(() => BuildAside(scene)));
-        lock (_rehearsals)
-            _rehearsals.Add(rehearsal);
-        return rehearsal;
+        return Keep(Rehearsals.GetOrAdd(scene.GetType(), _ => RunAside(() => BuildAside(scene))));
     }
+
+    /// <summary>
+    /// Runs work that a scene will do, such as making and dressing a model that nothing shows, aside in the same way, so
+    /// that the scene finds its code compiled: once a process for each name, on a thread of its own. The work may share
+    /// nothing with the frame that is not guarded or only read, and it has no engine: what it logs goes nowhere, and a
+    /// texture it prepares stays unpainted.
+    /// </summary>
+    /// <returns>Ends when the work has; work that fails is left for the scene to meet and report.</returns>
+    public Task Rehearse(string name, Action work) => Keep(Rehearsals.GetOrAdd(name, _ => RunAside(() =>
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // The scene does the same work, and reports what goes wrong.
+        }
+    })));
 
     public void Unload()
     {
@@ -135,6 +152,13 @@ public sealed class SceneDirector
         };
         thread.Start();
         return done.Task;
+    }
+
+    private Task Keep(Task rehearsal)
+    {
+        lock (_rehearsals)
+            _rehearsals.Add(rehearsal);
+        return rehearsal;
     }
 
     // A rehearsal may not outlive the engine that asked for it, as nothing may run on once the game has ended.

@@ -72,3 +72,35 @@ public sealed class SceneRehearsalTests : IDisposable
         public void Initialize() => Record("started");
     }
 }
+
+public sealed class RehearsedWorkTests
+{
+    [Fact]
+    public void WorkIsRehearsedOnceAsideWithoutAnEngineAndTheGameWaitsForItToEnd()
+    {
+        var game = new TestEngine();
+        var scenes = new SceneDirector(game.Engine, new Empty(), []);
+        var name = $"dressing {Guid.NewGuid()}";
+        var (runs, ended, sawEngine) = (0, false, true);
+
+        var rehearsal = scenes.Rehearse(name, () =>
+        {
+            Interlocked.Increment(ref runs);
+            sawEngine = Record.Exception(() => GameEngine.Current) is null;
+            Thread.Sleep(300);
+            ended = true;
+        });
+        var failing = scenes.Rehearse($"{name} that fails", () => throw new InvalidOperationException("a broken look"));
+        Assert.Same(rehearsal, scenes.Rehearse(name, () => Interlocked.Increment(ref runs)));
+
+        // Closing the game is the last chance to stop anything it started.
+        game.Dispose();
+        Assert.True(rehearsal.IsCompletedSuccessfully && ended);
+        Assert.Equal(1, runs);
+        Assert.False(sawEngine);
+        Assert.True(SpinWait.SpinUntil(() => failing.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.True(failing.IsCompletedSuccessfully);
+    }
+
+    private sealed class Empty : Module;
+}

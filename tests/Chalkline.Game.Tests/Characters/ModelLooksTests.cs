@@ -130,6 +130,24 @@ public sealed class ModelLooksTests : IDisposable
         Assert.Null(avatar.VisualsData.SettingsData);
     }
 
+    [Fact]
+    public void ADressingRehearsedOnAThreadWithoutAnEngineShowsAndLogsNothing()
+    {
+        var (look, athletes) = (LookOf("brennock"), _game.Get<AthleteModelTemplate>());
+        var before = (_game.All<Visual>().Count(), _game.LogLines.Count);
+
+        Exception? error = null;
+        var aside = new Thread(() => error = Record.Exception(() => athletes.Rehearse(look)));
+        aside.Start();
+        aside.Join();
+        _game.Step();
+
+        Assert.Null(error);
+        Assert.Equal(before, (_game.All<Visual>().Count(), _game.LogLines.Count));
+        Dress(look, bake: true);
+        Assert.Equal(3, Drawn.Count());
+    }
+
     private GameCharacterMaterialsData LookOf(string id) =>
         _game.Get<GameCharacterMaterialsConstructor>().ConstructPlayerVisuals(id, SportClubType.Rivers)!.VisualsData;
 

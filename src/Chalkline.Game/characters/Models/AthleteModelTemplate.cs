@@ -70,6 +70,19 @@ public sealed class AthleteModelTemplate(
         return new(model, rig, visuals, shadow);
     }
 
+    /// <summary>
+    /// Builds a model that nothing shows and dresses it in a look, baked as the match bakes its athletes, so that the code
+    /// that does it has run once. It may run on a thread without an engine: a model outside the tree touches nothing that
+    /// a frame uses but the presets, which are only read, and the combiner, which guards what it keeps; and there its
+    /// pictures are not painted. The look's jersey is left out, as the uniforms count who wears each print.
+    /// </summary>
+    public void Rehearse(GameCharacterMaterialsData look)
+    {
+        var model = Build(withBottomCircle: true);
+        model.Visuals.Initialize(look with { UniformMaterial = null }, SportPlayerTeamType.Friend, bake: true);
+        model.Node.Destroy();
+    }
+
     private static Node BottomCircle() => new("BottomCircle")
     {
         Active = false,

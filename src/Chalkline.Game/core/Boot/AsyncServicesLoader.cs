@@ -60,9 +60,27 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         UpdateDebugInfoLabel("Completed");
 
         // The splash still has some of its time to show, with nothing left to start behind it: the first match's scene is
-        // rehearsed then, so that it neither slows the steps above nor waits for the match.
-        _ = services.Resolve<SceneDirector>().Rehearse((int)SceneType.GameScene);
+        // rehearsed then, and the dressing of its athletes, so that neither slows the steps above nor waits for the match.
+        var scenes = services.Resolve<SceneDirector>();
+        _ = scenes.Rehearse((int)SceneType.GameScene);
+        if (RehearsalLook() is { } look)
+        {
+            var athletes = services.Resolve<AthleteModelTemplate>();
+            _ = scenes.Rehearse(nameof(AthleteModelTemplate), () => athletes.Rehearse(look));
+        }
+
         ForeseeMatchPieces();
+    }
+
+    // The catalogue's player who wears the most parts, so that the rehearsal puts on as many kinds as a team does.
+    private GameCharacterMaterialsData? RehearsalLook()
+    {
+        var presets = services.Resolve<AvatarCustomizationService>();
+        var player = services.Resolve<UniquePlayerConfigCollectionProvider>().RequestPlayersCache().Values.MaxBy(player =>
+            player.AccessoriesIDs.Count
+            + (presets.RequestConfigByType(player.VisualSettings.HairPresetType)?.Mesh is null ? 0 : 1)
+            + (presets.RequestConfigByType(player.VisualSettings.BeardPresetType)?.Mesh is null ? 0 : 1));
+        return player is null ? null : new(player.PlayerID, null, player.VisualSettings, player.AccessoriesIDs);
     }
 
     // The athletes, the hoops and the ball are built with the match; one of each, built here and let go, shows the renderer
