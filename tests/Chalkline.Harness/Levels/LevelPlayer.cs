@@ -62,8 +62,8 @@ public sealed class LevelPlayer(TestGame game, string levelId)
                     game.UntilAiming();
                 Aiming?.Invoke(route, index);
                 CheckFrame(stroke);
-                if (route.Act == 0 && index == 0)
-                    CheckFirstAim(stroke);
+                if (index == 0)
+                    CheckOpeningAim(stroke);
                 play = Throw(stroke with { Error = error }, play, isLast: index == route.Strokes.Count - 1);
             });
         }
@@ -83,10 +83,10 @@ public sealed class LevelPlayer(TestGame game, string levelId)
         }
     }
 
-    // The first frame a player draws on tells him which way he attacks and where the play is going: it shows the rim he
-    // attacks, and a view of our own basket alone would read as the target. A lesson that opens on a ring in the air, a point
-    // of its own, aims at that ring instead, and the frame's check already holds it in view.
-    private void CheckFirstAim(Stroke stroke)
+    // The first frame a player draws on in an act tells him which way he attacks and where the play is going: it shows the
+    // rim he attacks, and a view of our own basket alone would read as the target. A lesson that opens on a ring in the air,
+    // a point of its own, aims at that ring instead, and the frame's check already holds it in view.
+    private void CheckOpeningAim(Stroke stroke)
     {
         if (stroke.Target.Contains(','))
             return;
@@ -94,7 +94,7 @@ public sealed class LevelPlayer(TestGame game, string levelId)
         if (!Shows(attacked))
         {
             var defended = game.Camera.WorldToScreen(-CourtMeasures.AttackedHoop + CourtMeasures.RimCenter);
-            throw new LevelException($"the first aim does not show the rim we attack, at {attacked.X:0},{attacked.Y:0}"
+            throw new LevelException($"the act's first aim does not show the rim we attack, at {attacked.X:0},{attacked.Y:0}"
                 + (Shows(defended) ? $", but the basket we defend, at {defended.X:0},{defended.Y:0}" : ""));
         }
 
