@@ -62,7 +62,7 @@ public sealed class LevelPlayer(TestGame game, string levelId)
                     game.UntilAiming();
                 Aiming?.Invoke(route, index);
                 CheckFrame(stroke);
-                if (index == 0)
+                if (index == 0 && !TurnsAbout(Level.GameActs[route.Act].StartGameAction))
                     CheckOpeningAim(stroke);
                 play = Throw(stroke with { Error = error }, play, isLast: index == route.Strokes.Count - 1);
             });
@@ -100,6 +100,13 @@ public sealed class LevelPlayer(TestGame game, string levelId)
 
         static bool Shows(Vector3 point) => point.Z > 0f && Screen.Area.Contains(point.XY);
     }
+
+    // An about-turn throw is a play of its own: the holder drives at the rim, which the whole drive shows, and spins away from
+    // it to hand the ball back, so it stands behind him when play freezes.
+    private static bool TurnsAbout(ModularGameActionImproved play) => play.OnStartCommands
+        .Where(commands => commands.ModularPlayerID == play.PlayerWhoCatchedBall)
+        .SelectMany(commands => commands.BasicComandDataChain)
+        .Any(command => command.customClass is BallThrowCommandData { ThrowType: ThrowType.Throw180 });
 
     private ModularGameActionImproved Throw(Stroke stroke, ModularGameActionImproved play, bool isLast)
     {
