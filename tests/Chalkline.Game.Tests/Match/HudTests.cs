@@ -177,6 +177,21 @@ public class HudTests
         Assert.Equal(stepsDown ? CheerUpMessageWidget.Below : CheerUpMessageWidget.Above, ((Element)praise.Node).Place);
     }
 
+    // At a dunk the camera is close and the rim high on the screen, where the label over the ball would rise under the bars.
+    [Fact]
+    public void TheLabelOverTheBallStaysUnderTheScoreBoard()
+    {
+        using var game = TestGame.StartMatch(Drills.Level(Drills.Dunk));
+        var label = game.The<WorldFlyingMessageWidget>();
+
+        Assert.Equal(Outcome.Won, game.Throw("rim"));
+        var frames = 0;
+        for (; label.ShownText is not null; game.Step(), frames++)
+            Assert.InRange(label.WordsArea(game.Camera)!.Value.Max.Y, 0f, Screen.Height - WorldFlyingMessageWidget.Ceiling);
+
+        Assert.InRange(frames, 30, 200);
+    }
+
     [Theory]
     [InlineData("A", "B", "A\nB")]
     [InlineData("", "B", "B")]

@@ -1,5 +1,5 @@
 /// <summary>Says how a throw ended, in the world where the ball is. There is one label, so a new message replaces the last.</summary>
-public sealed class WorldFlyingMessageService(WorldFlyingMessageConfigProvider configProvider, SceneRoot scene)
+public sealed class WorldFlyingMessageService(WorldFlyingMessageConfigProvider configProvider, SceneRoot scene, GameCameraService cameras)
 {
     public const string CONTAINER_NAME = "[WORLD-FLYING-LABELS]";
 
@@ -12,6 +12,7 @@ public sealed class WorldFlyingMessageService(WorldFlyingMessageConfigProvider c
         if (_widgetInstance is null)
         {
             _widgetInstance = WorldFlyingMessageTemplate.Build();
+            _widgetInstance.Camera = cameras.GetCamera();
             _container.Add(_widgetInstance.Node);
             _widgetInstance.OnFlyingMessageCompleted.Add(widget => widget.Hide());
         }

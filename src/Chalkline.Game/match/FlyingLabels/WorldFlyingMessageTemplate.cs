@@ -4,7 +4,8 @@ public static class WorldFlyingMessageTemplate
     public const float UnitsPerMetre = 115f;
     private const float Width = 760f;
     private const float ShadePerRow = 190f;
-    private const float Lift = 1.1f;
+    /// <summary>How far above the ball the words start, in metres.</summary>
+    public const float Lift = 1.1f;
 
     private static readonly Material OnTop = WorldCanvas.DefaultMaterial with { IgnoresDepth = true, Order = 30 };
 
