@@ -1,16 +1,22 @@
 /// <summary>Builds one level of a map: a pedestal on the ground, its number and three stars above it.</summary>
 public static class LevelWidgetTemplate
 {
-    public const float MarkerHeight = PedestalMeshes.Height + 3.3f;
+    public const float MarkerHeight = PedestalMeshes.Height + 3.75f;
 
     private const float NumberHeight = PedestalMeshes.Height + 1.05f;
-    private const float StarsHeight = PedestalMeshes.Height + 1.95f;
+    private const float StarsHeight = PedestalMeshes.Height + 2.35f;
     private const float StarSpacing = 0.66f;
+
+    /// <summary>
+    /// How high a tap finds the level, in metres: over the pedestal and its number. No higher, as the box of the level in front
+    /// would then cover the top of the one behind it on the screen.
+    /// </summary>
+    private const float TapHeight = PedestalMeshes.Height + 2.45f;
 
     /// <summary>The stars and the marker lean back towards the map camera, which looks down on them.</summary>
     private const float Lean = MapCameraTemplate.Pitch;
 
-    private static readonly Mesh FocusArea = Shapes.Box(new(PedestalMeshes.Radius * 2.3f, StarsHeight + 0.6f, PedestalMeshes.Radius * 2.3f));
+    private static readonly Mesh FocusArea = Shapes.Box(new(PedestalMeshes.Radius * 2.3f, TapHeight + 0.1f, PedestalMeshes.Radius * 2.3f));
 
     public static readonly ActivePassiveColorPair LabelColors = new(Palette.Text, Color.Hex(0xC9D0E4));
     public static readonly ActivePassiveColorPair StarColors = new(Palette.Gold, Color.Hex(0x53608F));
@@ -50,7 +56,7 @@ public static class LevelWidgetTemplate
         var node = new Node("Level")
         {
             Layer = GameLayers.MapObjects,
-            Components = [new BoxCollider { Size = new(PedestalMeshes.Radius * 2.2f, StarsHeight + 0.5f, PedestalMeshes.Radius * 2.2f), Center = new(0f, (StarsHeight + 0.5f) / 2f, 0f) }, focus],
+            Components = [new BoxCollider { Size = new(PedestalMeshes.Radius * 2.2f, TapHeight, PedestalMeshes.Radius * 2.2f), Center = new(0f, TapHeight / 2f, 0f) }, focus],
             Children = [container, ping],
         };
         var visuals = node.Attach(new WorldLevelWidgetVisualsHandler
