@@ -1,3 +1,4 @@
+using Oskra.TorvekSDK.Runtime;
 using Zorvane.SceneFader;
 
 namespace Chalkline.Benchmarks;
@@ -13,7 +14,14 @@ public static class SceneLoad
     /// </returns>
     public static double WorkBehindTheCurtain()
     {
-        using var game = MainMenu.Open(new() { IsDrawn = true });
+        // The window opens on the publisher's screen, which starts the outside services' hub and waits for it before the
+        // game boots; the harness starts at the game's services, so the hub is started and waited for as that screen
+        // does, rather than by the match's first report behind the curtain.
+        using var game = MainMenu.Open(new() { IsDrawn = true }, prepare: game =>
+        {
+            var hub = Torvek.Instance;
+            game.Until(() => hub.Initialized);
+        });
         game.UntilScene(SceneType.MainMenu);
         // The window draws the menu from its first frame, and a player sees it for a while before they can press anything:
         // its pictures, and the draw states that it and the match share, are ready before the curtain falls.
