@@ -59,6 +59,26 @@ public sealed class SkinnedMeshCombinerTests
     }
 
     [Fact]
+    public void AMergeHoldsThePartsInTurnTintedWithTheirNormalsMadeWhole()
+    {
+        var bent = new Mesh(
+            [new(new(-0f, 1, 2), new(0, 2, 0), new(0.25f, 1), new(0.5f, 1, 1)), new(new(3, 0, 1), new(1, 1, 0), default, Color.White),
+                new(new(0, 5, -1), Vector3.Zero, Vector2.One, new(1, 1, 1, 0.5f), BoneWeights.Blend(0, 1, 0.25f))],
+            [0, 1, 2]);
+        var model = new Node();
+        var skin = new Skin(model, [model.Add(new Node())]);
+        var body = model.Add(new Node());
+        body.Attach(new SkinnedMeshView(Shapes.Card, new() { Color = Red }, skin));
+        body.Attach(new SkinnedMeshView(bent, new() { Color = Blue }, skin));
+
+        var merged = SkinnedMeshCombiner.Combine(skin, [body])!.Single().Mesh;
+
+        var appended = new MeshBuilder().Append(Shapes.Card, Matrix4x4.Identity, Red).Append(bent, Matrix4x4.Identity, Blue).Build();
+        Assert.Equal(appended.Vertices.ToArray(), merged.Vertices.ToArray());
+        Assert.Equal(appended.Indices.ToArray(), merged.Indices.ToArray());
+    }
+
+    [Fact]
     public void LookAlikesShareTheirMergedMeshesAndAnotherColourGetsItsOwn()
     {
         var green = new Color(0, 1, 0);

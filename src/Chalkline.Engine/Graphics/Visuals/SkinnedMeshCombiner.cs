@@ -56,9 +56,26 @@ public static class SkinnedMeshCombiner
     private static Mesh Merge(IEnumerable<(Mesh Mesh, Material Material, bool CastsShadow)> parts)
     {
         var tinted = parts.Select(part => (part.Mesh, part.Material.Color)).ToArray();
-        return Made(new(tinted, -1, Matrix4x4.Identity), () => tinted
-            .Aggregate(new MeshBuilder(), (merged, part) => merged.Append(part.Mesh, Matrix4x4.Identity, part.Color))
-            .Build());
+        return Made(new(tinted, -1, Matrix4x4.Identity), () => LaidEndToEnd(tinted));
+    }
+
+    // The parts are already in the bind pose, so they are copied as they are, each tinted, into arrays of the merged size:
+    // what appending them to a builder untransformed makes, without the growing lists and the copy at the end, which were
+    // most of what a team's first dressing allocated.
+    private static Mesh LaidEndToEnd((Mesh Mesh, Color Tint)[] parts)
+    {
+        var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
+        var indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var (mesh, tint) in parts)
+        {
+            foreach (var index in mesh.Indices)
+                indices[indexCount++] = vertexCount + index;
+            foreach (var vertex in mesh.Vertices)
+                vertices[vertexCount++] = vertex with { Normal = vertex.Normal.Normalized, Color = vertex.Color * tint };
+        }
+
+        return new(vertices, indices);
     }
 
     private static Mesh Made(Recipe recipe, Func<Mesh> make)
