@@ -12,6 +12,25 @@ public sealed class CurtainAnimationTests
 
     public static TheoryData<CurtainLook> Looks => [.. Enum.GetValues<CurtainLook>()];
 
+    // The word would step aside by half a dot each time one came, if the text were centred as it grows.
+    [Fact]
+    public void TheLoadingWordStandsStillWhileItsDotsComeAndGo()
+    {
+        using var game = TestGame.WithServices(new() { IsDrawn = true });
+        var label = new LoadingLabel(TextStyles.Heading) { Place = Place.Centered(600, 80) };
+        var canvas = game.Root.Add(new Canvas("Curtain", CanvasOrder.Screen) { Children = [label] });
+
+        var starts = new List<float>();
+        foreach (var text in (string[])["Loading", "Loading.", "Loading..", "Loading..."])
+        {
+            label.Text = text;
+            canvas.LayOut();
+            starts.Add(float.Lerp(label.Rect.X, label.Rect.Max.X - label.TextSize.X, label.Align.X));
+        }
+
+        Assert.All(starts, start => Assert.Equal(starts[0], start, 0.01f));
+    }
+
     [Theory, MemberData(nameof(Looks))]
     public void ItCoversTheScreenOnlyOnceItsShowHasEndedAndUncoversItOnItsHide(CurtainLook look)
     {
