@@ -40,9 +40,11 @@ public class AvatarSelectionTests
         game.Tap(new Vector2(Screen.Width / 2f, Screen.Height - 60f));
         Assert.DoesNotContain(characters, character => character.IsSelected);
 
+        Assert.DoesNotContain(game.PlayedSounds, sound => sound.Contains("click"));
         TapCharacter(game, characters[0]);
         game.Run(0.8f);
         Assert.Equal([true, false, false, false, false], characters.Select(character => character.IsSelected));
+        Assert.Contains(game.PlayedSounds, sound => sound.Contains("click-medium"));
         Assert.True(panel.IsPanelActive);
         game.Tap("JPN");
         Assert.Equal(CountryType.Japan, panel.GetSelectedCountryWidget());

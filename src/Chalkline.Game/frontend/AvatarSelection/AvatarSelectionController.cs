@@ -8,7 +8,8 @@ public sealed class AvatarSelectionController(
     AvatarSelectionCharactersContainer charactersContainer,
     CareerService careerService,
     PlayerAvatarService playerAvatarService,
-    ICustomSceneController sceneController) : IDisposable
+    ICustomSceneController sceneController,
+    ButonsSoundsService sounds) : IDisposable
 {
     private static readonly Color PingColor = new(0.5f, 0.5f, 0.5f);
     private const float PingSeconds = 0.6f;
@@ -37,8 +38,10 @@ public sealed class AvatarSelectionController(
         charactersContainer.LaunchEntryPoint();
     }
 
+    // A tap on a character clicks as a button does: it is the first press of the game.
     public void DetectSelectionOfCharacterWidget(AvatarSelectionCharacter character)
     {
+        sounds.PlaySound(ButtonClickType.ClickMedium);
         if (_selectedCharacter is null)
             SelectCharacter(character);
         else if (_selectedCharacter == character)
