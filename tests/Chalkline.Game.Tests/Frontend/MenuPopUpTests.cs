@@ -50,6 +50,8 @@ public class MenuPopUpTests
         restarted.Run(0.5f);
         restarted.Tap("RATE US");
         Assert.Empty(restarted.OpenedAddresses);
+        restarted.Run(0.5f);
+        Assert.True(restarted.Shows(MainMenuSettingsPopUpRoute.NoStorePageMessage));
         Assert.True(restarted.Shows("OFF"));
     }
 
