@@ -1,7 +1,7 @@
 /// <summary>Builds one level of a map: a pedestal on the ground, its number and three stars above it.</summary>
 public static class LevelWidgetTemplate
 {
-    public const float MarkerHeight = PedestalMeshes.Height + 3.75f;
+    public const float MarkerHeight = PedestalMeshes.Height + 4.05f;
 
     private const float NumberHeight = PedestalMeshes.Height + 1.05f;
     private const float StarsHeight = PedestalMeshes.Height + 2.35f;
@@ -30,7 +30,7 @@ public static class LevelWidgetTemplate
         var marker = new Node("Marker")
         {
             LocalPosition = new(0f, MarkerHeight, 0f),
-            Components = [new WorldCanvas(new Icon(Icons.ArrowDown, 150f) { Color = Palette.Gold }) { FacesCamera = true }],
+            Components = [new WorldCanvas(new Icon(Icons.ArrowDown, 130f) { Color = Palette.Gold }) { FacesCamera = true }],
         };
         var ping = new Node("Ping") { Children = [.. rings.Select(ring => new Node("Ring") { LocalPosition = new(0f, 0.03f, 0f), Components = [ring] }), marker] };
         var focus = new MeshView(FocusArea, PedestalMeshes.Solid) { Enabled = false };
