@@ -72,17 +72,14 @@ internal sealed unsafe class GlTexture : IDisposable
             return;
 
         // The software renderer makes mipmaps by drawing each level, which costs more than making them on the processor.
-        using var levels = _source.Format == TextureFormat.Rgba ? _source.TakeMipmaps() : MipmapLevels.None;
+        using var levels = _source.TakeMipmaps();
         if (levels.Count == 0)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
         for (var i = 0; i < levels.Count; i++)
         {
             var (width, height) = levels.SizeOf(i);
             fixed (byte* pixels = levels[i])
-            {
-                _gl.TexImage2D(TextureTarget.Texture2D, i + 1, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-            }
+                _gl.TexImage2D(TextureTarget.Texture2D, i + 1, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, pixels);
         }
     }
 

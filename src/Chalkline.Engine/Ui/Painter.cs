@@ -35,6 +35,7 @@ public sealed class Painter
         if (_cutHere is { } cut && !Cut(ref area, ref uv, ref colors, cut))
             return;
 
+        (texture, uv) = Locate(texture, uv);
         Use(texture);
         _mesh.Quad(
             Corner(area.Min, uv.At(Vector2.UnitY), colors.BottomLeft),
@@ -50,10 +51,11 @@ public sealed class Painter
         if (_cutHere is { } cut && area.Intersect(cut) is { Width: <= 0f } or { Height: <= 0f })
             return;
 
-        Use(texture);
+        var (drawn, uv) = Locate(texture, Rect.Unit);
+        Use(drawn);
         _mesh.Triangle(At(a), At(b), At(c));
 
-        int At(Vector2 share) => Corner(area.At(share), share with { Y = 1f - share.Y }, color);
+        int At(Vector2 share) => Corner(area.At(share), uv.At(share with { Y = 1f - share.Y }), color);
     }
 
     internal void Begin(float pixelsPerUnit, bool clips)
@@ -128,10 +130,34 @@ public sealed class Painter
     private int Corner(Vector2 position, Vector2 uv, Color color) =>
         _mesh.Add(new(Vector3.Transform(new Vector3(position, 0f), _world), Vector3.Back, uv, color with { A = color.A * _alpha }));
 
+    /// <summary>
+    /// Where to draw a part of a picture from: a packed picture from its page, unless the part reaches beyond it, and plain
+    /// colour from the white of the page that is being drawn from, so that neither ends a run of draws from that page.
+    /// </summary>
+    private (Texture?, Rect) Locate(Texture? texture, Rect uv)
+    {
+        if (texture is null)
+            return (_batches.Count > 0 && _batches[^1].Clip == _clip && SpriteAtlas.IsPage(_batches[^1].Texture) ? _batches[^1].Texture : null, new(SpriteAtlas.White, Vector2.Zero));
+
+        if (texture.Region is not { } region || uv.X < 0f || uv.Y < 0f || uv.Max.X > 1f || uv.Max.Y > 1f)
+            return (texture, uv);
+
+        var page = region.Page.Texture;
+        var area = region.Uv;
+        return (page, new(area.X + uv.X * area.Width, area.Y + uv.Y * area.Height, uv.Width * area.Width, uv.Height * area.Height));
+    }
+
     private void Use(Texture? texture)
     {
         if (_batches.Count > 0 && _batches[^1].Texture == texture && _batches[^1].Clip == _clip)
             return;
+
+        // Plain colour is laid on the white of any page, so a run of it is drawn from the page that follows.
+        if (_batches.Count > 0 && _batches[^1].Texture is null && _batches[^1].Clip == _clip && SpriteAtlas.IsPage(texture))
+        {
+            _batches[^1] = _batches[^1] with { Texture = texture };
+            return;
+        }
 
         CloseBatch();
         _batches.Add(new(_mesh, Flat, Matrix4x4.Identity) { Texture = texture, Clip = _clip, FirstIndex = _mesh.Indices.Length });

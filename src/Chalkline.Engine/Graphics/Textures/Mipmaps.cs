@@ -13,6 +13,23 @@ public static class Mipmaps
     public static (int Width, int Height) SizeOf(int width, int height, int level) =>
         (Math.Max(width >> level, 1), Math.Max(height >> level, 1));
 
+    /// <summary>The levels below a picture of one byte a pixel, the first being half its size.</summary>
+    public static MipmapLevels BelowOpacity(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var levels = new MipmapLevels(width, height, bytesPerPixel: 1);
+        var above = pixels;
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var (aboveWidth, aboveHeight) = SizeOf(width, height, i);
+            var (levelWidth, levelHeight) = SizeOf(width, height, i + 1);
+            var level = levels.Writable(i);
+            Halve(above, aboveWidth, aboveHeight, level, levelWidth, levelHeight);
+            above = level;
+        }
+
+        return levels;
+    }
+
     /// <summary>The levels below a picture of premultiplied RGBA, the first being half its size.</summary>
     public static MipmapLevels Below(ReadOnlySpan<byte> pixels, int width, int height)
     {
@@ -30,9 +47,25 @@ public static class Mipmaps
         return levels;
     }
 
+    // As below, for one channel.
+    internal static void Halve(ReadOnlySpan<byte> from, int width, int height, Span<byte> to, int halfWidth, int halfHeight)
+    {
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var top = from.Slice(Math.Min(2 * y, height - 1) * width, width);
+            var bottom = from.Slice(Math.Min(2 * y + 1, height - 1) * width, width);
+            var row = to.Slice(y * halfWidth, halfWidth);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
+                row[x] = (byte)((top[left] + top[right] + bottom[left] + bottom[right] + 2) >> 2);
+            }
+        }
+    }
+
     // Two channels of a pixel are summed at a time, each in sixteen bits, which four pixels cannot overflow. A side of one
     // pixel is taken twice, and an odd last row or column is left to the level below, as the sizes round down.
-    private static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> to, int halfWidth, int halfHeight)
+    internal static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> to, int halfWidth, int halfHeight)
     {
         const uint EvenChannels = 0x00FF00FF;
         const uint Rounding = 0x00020002;
@@ -66,14 +99,14 @@ public sealed class MipmapLevels : IDisposable
     private readonly int[] _starts;
     private byte[]? _buffer;
 
-    internal MipmapLevels(int width, int height)
+    internal MipmapLevels(int width, int height, int bytesPerPixel = 4)
     {
         (_width, _height) = (width, height);
         var starts = new List<int> { 0 };
         for (var level = 1; Mipmaps.SizeOf(width, height, level - 1) != (1, 1); level++)
         {
             var (levelWidth, levelHeight) = Mipmaps.SizeOf(width, height, level);
-            starts.Add(starts[^1] + levelWidth * levelHeight * 4);
+            starts.Add(starts[^1] + levelWidth * levelHeight * bytesPerPixel);
         }
 
         _starts = [.. starts];

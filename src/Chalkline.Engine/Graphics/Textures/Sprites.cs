@@ -4,7 +4,10 @@ using System.Xml;
 
 namespace Chalkline.Engine.Graphics;
 
-/// <summary>Pictures from the content folder, and plain white shapes to tint. Each is made once.</summary>
+/// <summary>
+/// Pictures from the content folder, and plain white shapes to tint. Each is made once, and the interface draws the rounded
+/// shapes from the shared <see cref="SpriteAtlas"/>.
+/// </summary>
 public static class Sprites
 {
     private static readonly ConcurrentDictionary<(float, float), Sprite> RoundedShapes = new();
@@ -21,13 +24,13 @@ public static class Sprites
         var (radius, outline) = shape;
         var corner = MathF.Ceiling(MathF.Max(radius, outline)) + 2f;
         var size = 2 * (int)corner + 4;
-        var texture = Texture.FromColors(size, size, at =>
+        var texture = Texture.FromOpacity(size, size, at =>
         {
             var beyond = Vector2.Abs(at - new Vector2(0.5f)) * size - new Vector2(size / 2f - radius);
             var inside = radius - Vector2.Max(beyond, Vector2.Zero).Length() - MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f);
-            return White(0.5f + (outline > 0f ? MathF.Min(inside, outline - inside) : inside));
+            return 0.5f + (outline > 0f ? MathF.Min(inside, outline - inside) : inside);
         });
-        return new(texture, new(size), new(corner));
+        return new(SpriteAtlas.Shared.Pack(texture), new(size), new(corner));
     });
 
     /// <summary>

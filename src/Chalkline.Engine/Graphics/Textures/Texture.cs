@@ -19,6 +19,7 @@ public class Texture : IDisposable
     private readonly Lock _gate = new();
     private readonly Func<byte[]> _makePixels;
     private readonly bool _recipeLends;
+    private readonly LevelMaker? _levelsBelow;
     private PixelSlot? _pixels;
     private MipmapLevels? _mipmaps;
     private bool _mipmapsTaken, _prepared;
@@ -34,6 +35,16 @@ public class Texture : IDisposable
         (Width, Height, _makePixels, _recipeLends) = (width, height, makePixels, recipeLends);
         _pixels = new(makePixels, recipeLends);
     }
+
+    // A picture that is painted anew when it is needed again, in a lent array, with levels below it of its own making.
+    private protected Texture(int width, int height, Func<byte[]> makePixels, LevelMaker levelsBelow)
+        : this(width, height, makePixels, recipeLends: true)
+    {
+        _levelsBelow = levelsBelow;
+        CanRemakePixels = true;
+    }
+
+    private protected delegate MipmapLevels LevelMaker(ReadOnlySpan<byte> pixels, int width, int height);
 
     public int Width { get; }
 
@@ -74,6 +85,9 @@ public class Texture : IDisposable
     /// <summary>Changes whenever the pixels do.</summary>
     public int Version { get; internal set; }
 
+    /// <summary>Where the interface draws this picture from, when it is packed with others on one page.</summary>
+    internal AtlasRegion? Region { get; set; }
+
     /// <summary>Draws an SVG document stretched to the given size. Its text is set in the game's font.</summary>
     public static Texture FromSvg(int width, int height, Func<string> svg, bool repeats = false) =>
         new(width, height, () => SvgPainter.Paint(svg(), width, height), recipeLends: true) { Repeats = repeats, CanRemakePixels = true };
@@ -91,6 +105,16 @@ public class Texture : IDisposable
         return pixels;
     }, recipeLends: true)
     { Repeats = repeats, CanRemakePixels = true };
+
+    /// <summary>White at the opacity asked for at the middle of each pixel, in coordinates from 0 to 1.</summary>
+    public static Texture FromOpacity(int width, int height, Func<Vector2, float> opacityAt) => new(width, height, () =>
+    {
+        var pixels = PixelPool.Rent(width * height);
+        for (var i = 0; i < width * height; i++)
+            pixels[i] = (byte)(Maths.Clamp01(opacityAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height))) * 255f + 0.5f);
+        return pixels;
+    }, recipeLends: true)
+    { Format = TextureFormat.Opacity, CanRemakePixels = true };
 
     /// <summary>
     /// Starts making the pixels, and their mipmaps, on another thread, so that the first frame that shows them does not
@@ -151,7 +175,7 @@ public class Texture : IDisposable
     }
 
     /// <summary>
-    /// The levels below the pixels of an RGBA texture, for the device to take as it receives them and then dispose: those
+    /// The levels below the pixels, for the device to take as it receives them and then dispose: those
     /// made beside the pixels are handed over once, and any later call makes them again.
     /// </summary>
     public MipmapLevels TakeMipmaps()
@@ -167,7 +191,18 @@ public class Texture : IDisposable
             slot = _pixels;
         }
 
-        return slot is null ? MipmapLevels.None : Mipmaps.Below(Span(slot), Width, Height);
+        return slot is null ? MipmapLevels.None : LevelsBelow(Span(slot));
+    }
+
+    /// <summary>Lets go of levels made beside the pixels that nothing will take, as those of a picture copied onto a page.</summary>
+    internal void ForgetMipmaps()
+    {
+        lock (_gate)
+        {
+            _mipmapsTaken = true;
+            _mipmaps?.Dispose();
+            _mipmaps = null;
+        }
     }
 
     /// <summary>Takes back the device's copy of pixels that were let go, when the device is about to free it.</summary>
@@ -193,6 +228,10 @@ public class Texture : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    private MipmapLevels LevelsBelow(ReadOnlySpan<byte> pixels) =>
+        _levelsBelow?.Invoke(pixels, Width, Height)
+        ?? (Format == TextureFormat.Opacity ? Mipmaps.BelowOpacity(pixels, Width, Height) : Mipmaps.Below(pixels, Width, Height));
+
     private ReadOnlySpan<byte> Span(PixelSlot slot)
     {
         var pixels = slot.Pixels.Value;
@@ -208,10 +247,11 @@ public class Texture : IDisposable
 
         // The pixels are painted here even where no levels are wanted, so that the first frame that shows them finds them.
         _ = slot.Pixels.Value;
-        if (!HasMipmaps || Format != TextureFormat.Rgba)
+        // A packed picture's levels are made with its page.
+        if (!HasMipmaps || Region is not null)
             return;
 
-        var levels = Mipmaps.Below(Span(slot), Width, Height);
+        var levels = LevelsBelow(Span(slot));
         lock (_gate)
         {
             if (!_mipmapsTaken && _pixels is not null)
