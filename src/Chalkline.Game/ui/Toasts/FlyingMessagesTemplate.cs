@@ -8,8 +8,8 @@ public static class FlyingMessagesTemplate
         {
             HiddenMessagesParent = canvas.Add(new Element("Hidden")),
             ShowMessagesParent = canvas.Add(new Element("Shown")),
-            MessageFlyFromPoint = canvas.Add(new Element("From") { Place = Place.Centered(0f, 0f, y: 140f) }),
-            MessageFlyToPoint = canvas.Add(new Element("To") { Place = Place.Centered(0f, 0f, y: 420f) }),
+            MessageFlyFromPoint = canvas.Add(new Element("From") { Place = Place.Centered(0f, 0f, y: -760f) }),
+            MessageFlyToPoint = canvas.Add(new Element("To") { Place = Place.Centered(0f, 0f, y: -560f) }),
             MessagePrefab = BuildMessage,
             PoolSize = 3,
         });
