@@ -163,6 +163,26 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Texture.FromSvg(64, 32, () => Svg).Pixels.ToArray(), painted.Pixels.ToArray());
     }
 
+    // The device holds one byte a pixel of an opacity picture; read back as RGBA it would be four, and shown again, smeared.
+    [Fact]
+    public void AnOpacityPictureReadBackWhenTheDeviceLetsItGoKeepsItsOneByteAPixel()
+    {
+        static float Ramp(Vector2 at) => at.X < 0.5f ? at.Y : 1f - at.Y;
+        var painted = Texture.FromOpacity(64, 32, Ramp);
+        var shown = _game.Root.Add(new Canvas { Children = [new Image(new Sprite(painted)) { Place = Place.Fill }] });
+
+        _game.TakePicture();
+        Assert.False(painted.HoldsPixels);
+        shown.Destroy();
+        _camera.Node.Destroy();
+        _game.Step();
+        for (var frame = 0; frame < 2000 && !painted.HoldsPixels; frame++)
+            _game.Offscreen!.DrawFrame();
+
+        Assert.True(painted.HoldsPixels);
+        Assert.Equal(Texture.FromOpacity(64, 32, Ramp).Pixels.ToArray(), painted.Pixels.ToArray());
+    }
+
     [Fact]
     public void PixelsReadBeforeTheDeviceTakesThemAreNotPaintedOverByTheNextPicture()
     {

@@ -55,11 +55,14 @@ internal sealed unsafe class GlTexture : IDisposable
         _gl.DeleteTexture(Handle);
     }
 
+    // The device holds an opacity picture in one channel, and hands it back in that one too.
+    private (InternalFormat Format, PixelFormat Layout, int BytesPerPixel) Layout => _source.Format == TextureFormat.Opacity
+        ? (InternalFormat.R8, PixelFormat.Red, 1)
+        : (InternalFormat.Rgba8, PixelFormat.Rgba, 4);
+
     private void Upload(ReadOnlySpan<byte> picture)
     {
-        var (format, layout) = _source.Format == TextureFormat.Opacity
-            ? (InternalFormat.R8, PixelFormat.Red)
-            : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var (format, layout, _) = Layout;
         // Rows of one byte a pixel need not start on four-byte boundaries.
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         fixed (byte* pixels = picture)
@@ -85,11 +88,12 @@ internal sealed unsafe class GlTexture : IDisposable
 
     private byte[] Read()
     {
-        var pixels = new byte[_source.Width * _source.Height * 4];
+        var (_, layout, bytesPerPixel) = Layout;
+        var pixels = new byte[_source.Width * _source.Height * bytesPerPixel];
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         fixed (byte* start = pixels)
-            _gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            _gl.GetTexImage(TextureTarget.Texture2D, 0, layout, PixelType.UnsignedByte, start);
         return pixels;
     }
 }
