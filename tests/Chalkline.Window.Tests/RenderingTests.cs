@@ -153,13 +153,7 @@ public sealed class RenderingTests : IDisposable
         Assert.False(painted.HoldsPixels);
         Assert.True(handed.HoldsPixels);
 
-        // The device lets a texture go after half a minute unseen; empty frames get there quickly.
-        shown.Destroy();
-        _camera.Node.Destroy();
-        _game.Step();
-        for (var frame = 0; frame < 2000 && !painted.HoldsPixels; frame++)
-            _game.Offscreen!.DrawFrame();
-        Assert.True(painted.HoldsPixels);
+        UntilTheDeviceLetsGo(shown, painted);
         Assert.Equal(Texture.FromSvg(64, 32, () => Svg).Pixels.ToArray(), painted.Pixels.ToArray());
     }
 
@@ -173,13 +167,8 @@ public sealed class RenderingTests : IDisposable
 
         _game.TakePicture();
         Assert.False(painted.HoldsPixels);
-        shown.Destroy();
-        _camera.Node.Destroy();
-        _game.Step();
-        for (var frame = 0; frame < 2000 && !painted.HoldsPixels; frame++)
-            _game.Offscreen!.DrawFrame();
 
-        Assert.True(painted.HoldsPixels);
+        UntilTheDeviceLetsGo(shown, painted);
         Assert.Equal(Texture.FromOpacity(64, 32, Ramp).Pixels.ToArray(), painted.Pixels.ToArray());
     }
 
@@ -254,6 +243,17 @@ public sealed class RenderingTests : IDisposable
             Assert.True(_game.TakePicture().IsExactly(before), $"Frame {frames} shows what was foreseen.");
         Assert.False(Display.Current.IsForeseeing);
         Assert.InRange(frames, 1, 30);
+    }
+
+    // The device lets a texture go after half a minute unseen; empty frames get there quickly.
+    private void UntilTheDeviceLetsGo(Node shown, Texture painted)
+    {
+        shown.Destroy();
+        _camera.Node.Destroy();
+        _game.Step();
+        for (var frame = 0; frame < 2000 && !painted.HoldsPixels; frame++)
+            _game.Offscreen!.DrawFrame();
+        Assert.True(painted.HoldsPixels);
     }
 
     private T Put<T>(Vector3 position, T component) where T : Component => _game.Root.Add(new Node { Position = position }).Attach(component);
