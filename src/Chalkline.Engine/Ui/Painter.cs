@@ -139,11 +139,9 @@ public sealed class Painter
         if (texture is null)
             return (_batches.Count > 0 && _batches[^1].Clip == _clip && SpriteAtlas.IsPage(_batches[^1].Texture) ? _batches[^1].Texture : null, new(SpriteAtlas.White, Vector2.Zero));
 
-        if (texture.Region is not { } region || uv.X < 0f || uv.Y < 0f || uv.Max.X > 1f || uv.Max.Y > 1f)
+        if (uv.X < 0f || uv.Y < 0f || uv.Max.X > 1f || uv.Max.Y > 1f || SpriteAtlas.Find(texture) is not var (page, area))
             return (texture, uv);
 
-        var page = region.Page.Texture;
-        var area = region.Uv;
         return (page, new(area.X + uv.X * area.Width, area.Y + uv.Y * area.Height, uv.Width * area.Width, uv.Height * area.Height));
     }
 
