@@ -19,7 +19,7 @@ public sealed class WorldFlyingMessageWidget(Node container, Label worldLabel, I
     public const float Ceiling = HudBands.Cheer;
 
     /// <summary>How far the words rise over their showing, in metres.</summary>
-    public const float Rise = 1f;
+    private const float Rise = 1f;
 
     /// <summary>How far the words may come down to stay under the ceiling, in metres: at most to where the ball was.</summary>
     private const float MostDrop = WorldFlyingMessageTemplate.Lift + Rise;
