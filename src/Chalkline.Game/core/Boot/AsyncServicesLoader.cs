@@ -61,15 +61,15 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
 
         // The splash still has some of its time to show, with nothing left to start behind it: the first match's scene is
         // rehearsed then, and the dressing of its athletes, so that neither slows the steps above nor waits for the match.
+        // The dressing starts once the athlete foreseen here is built, which would otherwise wait for the same code.
         var scenes = services.Resolve<SceneDirector>();
         _ = scenes.Rehearse((int)SceneType.GameScene);
+        ForeseeMatchPieces();
         if (RehearsalLook() is { } look)
         {
             var athletes = services.Resolve<AthleteModelTemplate>();
             _ = scenes.Rehearse(nameof(AthleteModelTemplate), () => athletes.Rehearse(look));
         }
-
-        ForeseeMatchPieces();
     }
 
     // The catalogue's player who wears the most parts, so that the rehearsal puts on as many kinds as a team does.
