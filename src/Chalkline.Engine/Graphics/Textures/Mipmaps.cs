@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Chalkline.Engine.Graphics;
@@ -14,41 +15,40 @@ public static class Mipmaps
         (Math.Max(width >> level, 1), Math.Max(height >> level, 1));
 
     /// <summary>The levels below a picture of one byte a pixel, the first being half its size.</summary>
-    public static MipmapLevels BelowOpacity(ReadOnlySpan<byte> pixels, int width, int height)
+    public static MipmapLevels BelowOpacity(ReadOnlySpan<byte> pixels, int width, int height) =>
+        Below<byte, OpacityMean>(pixels, width, height);
+
+    /// <summary>The levels below a picture of premultiplied RGBA, the first being half its size.</summary>
+    public static MipmapLevels Below(ReadOnlySpan<byte> pixels, int width, int height) =>
+        Below<uint, PremultipliedMean>(MemoryMarshal.Cast<byte, uint>(pixels), width, height);
+
+    /// <summary>Makes one level of a picture of one byte a pixel from the level above it.</summary>
+    internal static void Halve(ReadOnlySpan<byte> from, int width, int height, Span<byte> to, int halfWidth, int halfHeight) =>
+        Halve<byte, OpacityMean>(from, width, height, to, halfWidth, halfHeight);
+
+    private static MipmapLevels Below<TPixel, TMean>(ReadOnlySpan<TPixel> pixels, int width, int height)
+        where TPixel : unmanaged
+        where TMean : IMean<TPixel>
     {
-        var levels = new MipmapLevels(width, height, bytesPerPixel: 1);
+        var levels = new MipmapLevels(width, height, bytesPerPixel: Unsafe.SizeOf<TPixel>());
         var above = pixels;
         for (var i = 0; i < levels.Count; i++)
         {
             var (aboveWidth, aboveHeight) = SizeOf(width, height, i);
             var (levelWidth, levelHeight) = SizeOf(width, height, i + 1);
-            var level = levels.Writable(i);
-            Halve(above, aboveWidth, aboveHeight, level, levelWidth, levelHeight);
+            var level = MemoryMarshal.Cast<byte, TPixel>(levels.Writable(i));
+            Halve<TPixel, TMean>(above, aboveWidth, aboveHeight, level, levelWidth, levelHeight);
             above = level;
         }
 
         return levels;
     }
 
-    /// <summary>The levels below a picture of premultiplied RGBA, the first being half its size.</summary>
-    public static MipmapLevels Below(ReadOnlySpan<byte> pixels, int width, int height)
-    {
-        var levels = new MipmapLevels(width, height);
-        var above = MemoryMarshal.Cast<byte, uint>(pixels);
-        for (var i = 0; i < levels.Count; i++)
-        {
-            var (aboveWidth, aboveHeight) = SizeOf(width, height, i);
-            var (levelWidth, levelHeight) = SizeOf(width, height, i + 1);
-            var level = MemoryMarshal.Cast<byte, uint>(levels.Writable(i));
-            Halve(above, aboveWidth, aboveHeight, level, levelWidth, levelHeight);
-            above = level;
-        }
-
-        return levels;
-    }
-
-    // As below, for one channel.
-    internal static void Halve(ReadOnlySpan<byte> from, int width, int height, Span<byte> to, int halfWidth, int halfHeight)
+    // A side of one pixel is taken twice, and an odd last row or column is left to the level below, as the sizes round
+    // down. The mean is a struct's, so that the runtime compiles the loop once for each kind of pixel with the mean inlined.
+    private static void Halve<TPixel, TMean>(ReadOnlySpan<TPixel> from, int width, int height, Span<TPixel> to, int halfWidth, int halfHeight)
+        where TPixel : unmanaged
+        where TMean : IMean<TPixel>
     {
         for (var y = 0; y < halfHeight; y++)
         {
@@ -58,30 +58,33 @@ public static class Mipmaps
             for (var x = 0; x < halfWidth; x++)
             {
                 int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
-                row[x] = (byte)((top[left] + top[right] + bottom[left] + bottom[right] + 2) >> 2);
+                row[x] = TMean.Of(top[left], top[right], bottom[left], bottom[right]);
             }
         }
     }
 
-    // Two channels of a pixel are summed at a time, each in sixteen bits, which four pixels cannot overflow. A side of one
-    // pixel is taken twice, and an odd last row or column is left to the level below, as the sizes round down.
-    internal static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> to, int halfWidth, int halfHeight)
+    // The rounded mean of the two by two pixels above one pixel of a level.
+    private interface IMean<TPixel>
     {
-        const uint EvenChannels = 0x00FF00FF;
-        const uint Rounding = 0x00020002;
-        for (var y = 0; y < halfHeight; y++)
+        static abstract TPixel Of(TPixel a, TPixel b, TPixel c, TPixel d);
+    }
+
+    private readonly struct OpacityMean : IMean<byte>
+    {
+        public static byte Of(byte a, byte b, byte c, byte d) => (byte)((a + b + c + d + 2) >> 2);
+    }
+
+    // Two channels of a pixel are summed at a time, each in sixteen bits, which four pixels cannot overflow.
+    private readonly struct PremultipliedMean : IMean<uint>
+    {
+        private const uint EvenChannels = 0x00FF00FF;
+        private const uint Rounding = 0x00020002;
+
+        public static uint Of(uint a, uint b, uint c, uint d)
         {
-            var top = from.Slice(Math.Min(2 * y, height - 1) * width, width);
-            var bottom = from.Slice(Math.Min(2 * y + 1, height - 1) * width, width);
-            var row = to.Slice(y * halfWidth, halfWidth);
-            for (var x = 0; x < halfWidth; x++)
-            {
-                int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
-                uint a = top[left], b = top[right], c = bottom[left], d = bottom[right];
-                var even = (a & EvenChannels) + (b & EvenChannels) + (c & EvenChannels) + (d & EvenChannels) + Rounding;
-                var odd = ((a >> 8) & EvenChannels) + ((b >> 8) & EvenChannels) + ((c >> 8) & EvenChannels) + ((d >> 8) & EvenChannels) + Rounding;
-                row[x] = ((even >> 2) & EvenChannels) | (((odd >> 2) & EvenChannels) << 8);
-            }
+            var even = (a & EvenChannels) + (b & EvenChannels) + (c & EvenChannels) + (d & EvenChannels) + Rounding;
+            var odd = ((a >> 8) & EvenChannels) + ((b >> 8) & EvenChannels) + ((c >> 8) & EvenChannels) + ((d >> 8) & EvenChannels) + Rounding;
+            return ((even >> 2) & EvenChannels) | (((odd >> 2) & EvenChannels) << 8);
         }
     }
 }

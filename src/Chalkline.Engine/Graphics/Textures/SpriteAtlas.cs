@@ -12,8 +12,8 @@ namespace Chalkline.Engine.Graphics;
 /// picture is placed on a multiple of that many halvings' texels, and one whose sides are not even twice over keeps to its
 /// own texture. Below those levels the page is halved as a whole, which only pictures shown at a sliver of their size meet.
 /// A page takes new pictures until the interface first draws from it, or <see cref="Find"/> asks after it; later ones go on a
-/// new page. Its pixels are made
-/// from the pictures' own when the device first needs them, and made again should the device let them go.
+/// new page. Its pixels are made from the pictures' own when the device first needs them, and made again should the device
+/// let them go.
 /// </remarks>
 public sealed class SpriteAtlas(int pageHeight = SpriteAtlas.PageWidth)
 {
