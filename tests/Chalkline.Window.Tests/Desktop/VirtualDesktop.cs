@@ -10,10 +10,32 @@ internal sealed class VirtualDesktop : IDisposable
     public const int Width = 540;
     public const int Height = 960;
 
-    private readonly Process _server = Process.Start(
-        new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+    private const int Tries = 3;
 
-    public VirtualDesktop() => Name = ":" + _server.StandardOutput.ReadLine();
+    private readonly Process _server;
+
+    /// <summary>Starts the server and waits until it takes connections, which is when it names its display.</summary>
+    public VirtualDesktop()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            _server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset")
+            {
+                RedirectStandardOutput = true, RedirectStandardError = true,
+            })!;
+            var errors = _server.StandardError.ReadToEndAsync();
+            if (int.TryParse(_server.StandardOutput.ReadLine(), out var display))
+            {
+                Name = ":" + display;
+                return;
+            }
+
+            _server.WaitForExit();
+            if (attempt == Tries)
+                throw new InvalidOperationException($"Xvfb named no display: {errors.Result.Trim()}");
+            _server.Dispose();
+        }
+    }
 
     public string Name { get; }
 
@@ -27,7 +49,7 @@ internal sealed class VirtualDesktop : IDisposable
     {
         const int ColorEntrySize = 12;
 
-        var dump = Run("xwd", "-root -silent");
+        var dump = RunPatiently("xwd", "-root -silent");
         var (headerSize, stride, colorCount) = (Field(0), Field(12), Field(19));
         var first = headerSize + colorCount * ColorEntrySize;
         return new(Texture.FromColors(Width, Height, at =>
@@ -53,22 +75,48 @@ internal sealed class VirtualDesktop : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Waits for the server to be gone, so that the next desktop never meets its display half closed.</summary>
     public void Dispose()
     {
         _server.Kill();
+        _server.WaitForExit();
         _server.Dispose();
     }
 
     private static string MoveTo(Vector2 point) => $"mousemove {(int)(point.X * Width / Screen.Width)} {(int)(Height - point.Y * Height / Screen.Height)}";
 
-    private byte[] Run(string program, string arguments)
+    private byte[] Run(string program, string arguments) =>
+        TryRun(program, arguments, out var output, out var errors) ? output : throw Failure(program, arguments, errors);
+
+    /// <summary>For a program that only looks, and so can be asked again when the server was busy with a window coming or going.</summary>
+    private byte[] RunPatiently(string program, string arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
-        using var output = new MemoryStream();
-        process.StandardOutput.BaseStream.CopyTo(output);
-        process.WaitForExit();
-        return process.ExitCode == 0 ? output.ToArray() : throw new InvalidOperationException($"{program} {arguments} failed.");
+        for (var attempt = 1; ; attempt++)
+        {
+            if (TryRun(program, arguments, out var output, out var errors))
+                return output;
+            if (attempt == Tries || _server.HasExited)
+                throw Failure(program, arguments, errors);
+            Thread.Sleep(100);
+        }
     }
+
+    private bool TryRun(string program, string arguments, out byte[] output, out string errors)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = Name },
+        })!;
+        var said = process.StandardError.ReadToEndAsync();
+        using var stream = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(stream);
+        process.WaitForExit();
+        (output, errors) = (stream.ToArray(), said.Result.Trim());
+        return process.ExitCode == 0;
+    }
+
+    private Exception Failure(string program, string arguments, string errors) => new InvalidOperationException(
+        $"{program} {arguments} failed{(_server.HasExited ? $" after the X server on {Name} ended" : "")}: {errors}");
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);
