@@ -43,7 +43,7 @@ internal sealed class GameProcess : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
         {
             if (_process.HasExited)
-                Assert.Fail($"The game ended before this was so: {what}\n{_errors.Result}");
+                Assert.Fail($"The game ended with exit code {_process.ExitCode} before this was so: {what}\n{_errors.Result}\n{_output.Result}");
             Assert.True(waited.Elapsed < Patience, $"Still not so: {what}");
         }
     }
