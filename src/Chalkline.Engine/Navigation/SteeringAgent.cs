@@ -3,15 +3,15 @@ namespace Chalkline.Engine.Navigation;
 /// <summary>Heads its node towards a destination over open, flat ground. It only turns: root motion does the travelling.</summary>
 public sealed class SteeringAgent : Component
 {
+    // The distance from the destination at which it would start to brake.
+    private const float SlowdownDistance = 1f;
+
     public Vector3 Destination { get; set; }
 
     /// <summary>Degrees a second.</summary>
     public float TurnSpeed { get; init; } = 360f;
 
     public float MaxSpeed { get; init; } = 1f;
-
-    /// <summary>The distance from the destination at which it would start to brake.</summary>
-    public float SlowdownDistance { get; init; } = 1f;
 
     /// <summary>How it would like to move, for a gait to follow.</summary>
     public Vector3 DesiredVelocity => Remaining.Normalized * MaxSpeed * Maths.InverseLerp(0f, SlowdownDistance, Remaining.Length());

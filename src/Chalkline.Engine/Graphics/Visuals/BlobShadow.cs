@@ -8,10 +8,10 @@ public sealed class BlobShadow(float radius) : Visual
         Unlit = true, Blend = Blend.Alpha, IsDecal = true, Order = -10, Color = Color.Hex(0x140A14), Texture = Sprites.Glow.Texture,
     };
 
-    public float FloorHeight { get; set; }
+    // The height above the floor at which it has gone.
+    private const float FadeHeight = 14f;
 
-    /// <summary>The height above the floor at which it has gone.</summary>
-    public float FadeHeight { get; init; } = 14f;
+    public float FloorHeight { get; set; }
 
     protected internal override void Submit(RenderPass pass)
     {

@@ -27,8 +27,6 @@ public class TextField(Label label) : PointerTarget
     /// <summary>The player typed or deleted something.</summary>
     public GameEvent<string> Changed { get; } = new();
 
-    public GameEvent<string> EditEnded { get; } = new();
-
     private static InputQueue Input => GameEngine.Current.Input;
 
     public void Focus()
@@ -58,7 +56,7 @@ public class TextField(Label label) : PointerTarget
     private void PressKey(Key key)
     {
         if (key != Key.Backspace)
-            EndEdit();
+            Unfocus();
         else if (Text.Length > 0)
             Edit(Text[..^1]);
     }
@@ -72,13 +70,7 @@ public class TextField(Label label) : PointerTarget
     private void EndIfOutside(Vector2 point)
     {
         if (!Element.Contains(point))
-            EndEdit();
-    }
-
-    private void EndEdit()
-    {
-        Unfocus();
-        EditEnded.Raise(Text);
+            Unfocus();
     }
 
     private void Unfocus()
