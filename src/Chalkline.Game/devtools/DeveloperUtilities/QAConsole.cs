@@ -37,8 +37,6 @@ public sealed class QAConsole(
 
     public bool ShowUI { get; private set; } = true;
 
-    public static IReadOnlyList<IQAHideableContent> Hideables => HideableContents.Value;
-
     public static void RegisterContent(IQAHideableContent content) => HideableContents.Value.Add(content);
 
     public static void UnregisterContent(IQAHideableContent content) => HideableContents.Value.Remove(content);

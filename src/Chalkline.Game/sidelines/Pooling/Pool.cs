@@ -15,8 +15,6 @@ public sealed class Pool : Component
 
     public PoolConfiguration Configuration => _poolConfiguration;
 
-    public int TotalCount => _totalItems.Count;
-
     /// <param name="sceneRoot">Where an item goes while it is in use.</param>
     public void Construct(PoolConfiguration configuration, IPoolableItemFactory factory, Node sceneRoot) =>
         (_poolConfiguration, _factory, _sceneRoot) = (configuration, factory, sceneRoot);

@@ -69,8 +69,6 @@ public sealed class DynamicLayoutUI : Component
     public int InitialItemsCount { private get; init; }
     public DynamicLayoutAnimations Animations { private get; init; } = new();
 
-    public int SlotCount => _holders.Count;
-
     /// <summary>The element of the index-th occupied slot.</summary>
     public ResourcePanelUI? this[int index] => _holders.Where(holder => !holder.IsFree).ElementAtOrDefault(index)?.PlacedElement;
 

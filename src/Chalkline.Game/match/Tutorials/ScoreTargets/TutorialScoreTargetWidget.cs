@@ -16,8 +16,6 @@ public sealed class TutorialScoreTargetWidget(MeshView scoreAreaRenderer, Collid
 
     public GameEvent OnBallEntersZone { get; } = new();
 
-    public Color EmissionColor => _currentEmissionColor;
-
     public void SetEmissionColor(Color color)
     {
         _currentEmissionColor = color;
