@@ -48,7 +48,7 @@ public sealed class PopUpService
         CheckQueue();
     }
 
-    // A pop-up destroyed without being hidden no longer holds up the queue.
+    // A pop-up destroyed without being hidden does not hold up the queue.
     private void CheckQueue()
     {
         if (_currentPopUp is { IsDestroyed: false } || !_popUpQueue.TryDequeue(out var next))

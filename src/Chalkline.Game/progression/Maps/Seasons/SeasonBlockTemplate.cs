@@ -83,7 +83,7 @@ public static class SeasonBlockTemplate
     {
         var plate = Plate(out var scroller);
         // At the way into the works, in front of the barriers: low and near enough that the map shows it whole under the top
-        // bar from the first level on, where further back it passed behind the bar on the first few levels.
+        // bar from the first level on; further back it would pass behind the bar on the first few levels.
         (plate.LocalPosition, plate.Scale) = (new(0f, 0f, 1.4f), 1.1f);
         var node = new Node("Finish")
         {
@@ -217,8 +217,8 @@ public static class SeasonBlockTemplate
         // Two copies of the name, each as wide as the plate and one plate apart: as one leaves on the right the other comes in on
         // the left, so the plate never holds more than one name's worth. The name starts whole in the middle and creeps at the
         // plate's own slow pace: whole for its first three and a half minutes, and for more than half of each thirteen-minute
-        // round after that, while the rest of the time its tail leaves on the right as its head comes back on the left. A fast
-        // run cut it in two or showed both copies at once.
+        // round after that, while the rest of the time its tail leaves on the right as its head comes back on the left. A faster
+        // run would cut it in two or show both copies at once.
         const float width = 560f, height = 120f;
         Label Label(float x) => new("", TextStyles.Number) { Place = Place.Centered(width, 90f), Offset = new(x, 0f) };
         // As wide as the label, so that the lock runs along with its word.
