@@ -31,6 +31,9 @@ public sealed class RandomPlayer
     // How far a stroke ends from what it was meant for, in screen units.
     private const float StrokeError = 60f;
 
+    // Longer than any curtain, cut-scene or throw, shorter than a player's patience.
+    private const float StuckSeconds = 90f;
+
     private static readonly string[] HoopTargets = ["rim", "board", "short", "wide"];
     private static readonly string[] Bends = ["", " left", " right"];
 
@@ -40,6 +43,8 @@ public sealed class RandomPlayer
     private readonly Dictionary<(string From, string Press), string> _leadsTo = [];
     private (string From, string Press)? _unlearned;
     private int _played;
+    private int _sinceWayOut;
+    private (string Screen, int Since) _stay = ("", 0);
 
     public RandomPlayer(TestGame game, int seed)
     {
@@ -53,6 +58,30 @@ public sealed class RandomPlayer
 
     /// <summary>Frames played on each screen.</summary>
     public IReadOnlyDictionary<string, int> Frames => _frames;
+
+    /// <summary>The most frames played in a row with nothing to press, and the most on one screen, with where each was.</summary>
+    public (int Frames, string Screen) LongestWithoutWayOut { get; private set; }
+
+    public (int Frames, string Screen) LongestStay { get; private set; }
+
+    /// <summary>
+    /// Acts until this many frames have been played in all, and fails as soon as nothing a player could press has shown for
+    /// longer than any wait of the game. A curtain is such a wait: one that never lifts holds the player as surely as a
+    /// screen without buttons.
+    /// </summary>
+    public void PlayUntil(int frames)
+    {
+        while (_played < frames)
+        {
+            var (screen, before) = (Screen, _played);
+            Act();
+            _sinceWayOut = HasWayOut ? 0 : _sinceWayOut + _played - before;
+            if (_sinceWayOut > LongestWithoutWayOut.Frames)
+                LongestWithoutWayOut = (_sinceWayOut, screen);
+            Assert.True(_sinceWayOut < StuckSeconds * _game.Options.FrameRate,
+                $"Nothing could be pressed for {StuckSeconds} s on {screen}, frame {_played}.");
+        }
+    }
 
     /// <summary>What is showing: the scene, its open tab or state, and the pop-up on top.</summary>
     public string Screen
@@ -78,12 +107,16 @@ public sealed class RandomPlayer
     {
         var (screen, before) = (Screen, _played);
         Learn(screen);
+        if (screen != _stay.Screen)
+            _stay = (screen, before);
 
         var hasLeft = screen != Curtain && IsOverItsShare(screen) && _random.NextDouble() < LeavingChance && Leave(screen);
         if (!hasLeft)
             Wander(screen);
 
         _frames[screen] = _frames.GetValueOrDefault(screen) + _played - before;
+        if (_played - _stay.Since > LongestStay.Frames)
+            LongestStay = (_played - _stay.Since, screen);
     }
 
     private bool IsOverItsShare(string screen)
@@ -145,8 +178,8 @@ public sealed class RandomPlayer
     /// corners do not count.
     /// </summary>
     public bool HasWayOut =>
-        _game.Get<SceneFaderController>().Shown || (_game.Scene == SceneType.GameScene && _game.IsAiming) || PlayersTargets().Any()
-        || ShownLevels().Any();
+        !_game.Get<SceneFaderController>().Shown && ((_game.Scene == SceneType.GameScene && _game.IsAiming) || PlayersTargets().Any()
+        || ShownLevels().Any());
 
     private IEnumerable<(string Name, Action Act)> Presses()
     {

@@ -59,11 +59,9 @@ public class UnwritableDataTrial
 
         try
         {
-            while (player.Played < breakAt)
-                player.Act();
+            player.PlayUntil(breakAt);
             (failure == "full" ? (Action<string>)Fill : TakeAway)(game.Data.Root);
-            while (player.Played < frames)
-                player.Act();
+            player.PlayUntil(frames);
         }
         finally
         {

@@ -37,6 +37,9 @@ public sealed class KilledWhileSavingTrial : IDisposable
             Assert.True(damage.Count == 0, $"Start {run + 1} found a damaged record:\n{errors}");
             // A draft left behind is a kill in the middle of a write; the next write of that record replaces it.
             midWrite += Directory.EnumerateFiles(_data.Path, "*.tmp").Count(draft => File.GetLastWriteTimeUtc(draft) >= launched);
+            // A record once written is never lost: a kill leaves the old one where it does not leave the new.
+            var lost = records.Keys.Where(name => !File.Exists(Path.Combine(_data.Path, name))).ToList();
+            Assert.True(lost.Count == 0, $"After start {run + 1} these records are gone: {string.Join(", ", lost)}.");
             foreach (var file in Directory.EnumerateFiles(_data.Path, "*.dat"))
             {
                 var text = File.ReadAllText(file);
