@@ -34,6 +34,10 @@ public sealed class RandomPlayer
     // Longer than any curtain, cut-scene or throw, shorter than a player's patience.
     private const float StuckSeconds = 90f;
 
+    // Three times the longest that hours of these players have spent on one screen before they found its way out, such as the
+    // first start's choices or a pop-up that comes back each time the last energy is spent.
+    private const float HeldMinutes = 10f;
+
     private static readonly string[] HoopTargets = ["rim", "board", "short", "wide"];
     private static readonly string[] Bends = ["", " left", " right"];
 
@@ -65,9 +69,9 @@ public sealed class RandomPlayer
     public (int Frames, string Screen) LongestStay { get; private set; }
 
     /// <summary>
-    /// Acts until this many frames have been played in all, and fails as soon as nothing a player could press has shown for
-    /// longer than any wait of the game. A curtain is such a wait: one that never lifts holds the player as surely as a
-    /// screen without buttons.
+    /// Acts until this many frames have been played in all. Fails as soon as nothing a player could press has shown for
+    /// longer than any wait of the game: a curtain that never lifts holds the player as surely as a screen without buttons.
+    /// Fails too when one screen has kept the player for minutes, whatever it had to press.
     /// </summary>
     public void PlayUntil(int frames)
     {
@@ -80,6 +84,8 @@ public sealed class RandomPlayer
                 LongestWithoutWayOut = (_sinceWayOut, screen);
             Assert.True(_sinceWayOut < StuckSeconds * _game.Options.FrameRate,
                 $"Nothing could be pressed for {StuckSeconds} s on {screen}, frame {_played}.");
+            Assert.True(LongestStay.Frames < HeldMinutes * 60f * _game.Options.FrameRate,
+                $"{LongestStay.Screen} held the player for {HeldMinutes} minutes, to frame {_played}.");
         }
     }
 

@@ -9,7 +9,7 @@ public class RandomPlayerTests
 
     // Late enough for the menu and a match to have been seen; the play after it is long enough to be held.
     private const int FaultFrame = 40 * FrameRate;
-    private const int PlayedFrames = FaultFrame + 180 * FrameRate;
+    private const int PlayedFrames = FaultFrame + 15 * 60 * FrameRate;
 
     public static TheoryData<string, string> Faults => new()
     {
@@ -17,6 +17,7 @@ public class RandomPlayerTests
         { "logs an error", "Unexpected error in the log" },
         { "keeps the curtain down", "Nothing could be pressed" },
         { "covers every button", "Nothing could be pressed" },
+        { "covers every button with one that does nothing", "held the player" },
     };
 
     [Theory]
@@ -42,6 +43,9 @@ public class RandomPlayerTests
                     break;
                 case "covers every button" when cover.Parent is null:
                     game.Root.Add(cover);
+                    break;
+                case "covers every button with one that does nothing" when cover.Parent is null:
+                    game.Root.Add(cover).Attach(new Button());
                     break;
             }
         });
