@@ -1,5 +1,4 @@
 using Jitter2;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Chalkline.Engine.Physics;

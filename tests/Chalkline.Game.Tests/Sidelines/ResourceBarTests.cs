@@ -1,4 +1,3 @@
-using Autofac;
 using UI.UIElements.Layouts;
 using Zorvane.UI;
 

@@ -1,4 +1,3 @@
-using Zorvane.Infrastructure.GameScene;
 using Zorvane.Infrastructure.StateMachine.Game;
 using Zorvane.SceneFader;
 using Zorvane.UI;

@@ -1,4 +1,3 @@
-using Autofac;
 using NewUI;
 using Zorvane.Infrastructure.StateMachine.Game;
 using Zorvane.UI;

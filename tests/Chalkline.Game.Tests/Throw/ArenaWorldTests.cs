@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Chalkline.Game.Tests.Throw;
 
 public sealed class ArenaWorldTests

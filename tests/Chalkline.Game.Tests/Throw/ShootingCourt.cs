@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Chalkline.Game.Tests.Throw;
 
 /// <summary>The ball, both hoops and the watchers on an empty court, with a record of what each throw brought.</summary>

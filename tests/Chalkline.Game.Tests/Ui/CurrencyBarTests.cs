@@ -1,5 +1,3 @@
-using Zorvane.Modules.GameResources;
-
 namespace Chalkline.Game.Tests.Ui;
 
 public sealed class CurrencyBarTests : IDisposable

@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Chalkline.Game.Tests.Ui;
 
 public sealed class PopUpTests : IDisposable

@@ -1,4 +1,3 @@
-using Zorvane.DeveloperUtilities;
 using Zorvane.Modules.AdaptivePerformance;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Autofac;
-
 /// <summary>
 /// Builds a progression's map once, as its tab opens: a start block, a block per stored season and a finish block, 30 apart
 /// along z. Maps only grow, so only the blocks near the camera are kept live, and a frame costs the same at any length.

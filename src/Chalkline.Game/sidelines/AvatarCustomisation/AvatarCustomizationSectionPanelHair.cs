@@ -1,5 +1,3 @@
-using Autofac;
-
 /// <summary>
 /// The hair section: a panel of selectable widgets that pop in and out, at most one of them selected. Its variants are not
 /// made yet, so it opens empty; its list takes the selectable widget of the country grid.

@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Pooling;
 
 /// <summary>Makes one item of a pool, its dependencies filled by the container.</summary>

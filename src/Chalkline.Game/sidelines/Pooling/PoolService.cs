@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Pooling;
 
 /// <summary>Hands out instances of templates, reusing those given back.</summary>

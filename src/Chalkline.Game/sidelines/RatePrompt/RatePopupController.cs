@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Zorvane.Features.RatePopup;
 
 /// <summary>Opens a way to rate the game.</summary>

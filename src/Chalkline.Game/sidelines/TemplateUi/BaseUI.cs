@@ -1,7 +1,6 @@
 using Zorvane.UI.SettingsUI;
 
 using Zorvane.Infrastructure.StateMachine.Game;
-using Zorvane.Modules.GameResources;
 using Zorvane.Modules.Levels;
 
 namespace Zorvane.UI;

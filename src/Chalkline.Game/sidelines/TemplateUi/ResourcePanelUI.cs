@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorvane.Modules.GameResources;
 
 namespace UI.UIElements.Layouts;
 

@@ -1,5 +1,4 @@
 using Zorvane.Modules.Core.AssetProvider;
-using Zorvane.Modules.GameResources;
 
 namespace UI.UIElements.Layouts;
 

@@ -1,4 +1,3 @@
-using Zorvane.Modules.GameResources;
 using Zorvane.Modules.Levels;
 
 namespace NewUI;

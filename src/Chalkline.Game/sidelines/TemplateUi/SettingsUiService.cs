@@ -1,5 +1,3 @@
-using Zorvane.UI;
-
 namespace Zorvane.UI.SettingsUI;
 
 /// <summary>The starter kit's settings screen; it changes nothing in the game.</summary>

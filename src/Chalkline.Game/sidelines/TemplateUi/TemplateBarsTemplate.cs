@@ -1,6 +1,5 @@
 using UI.UIElements.Layouts;
 using Zorvane.Modules.Core.AssetProvider;
-using Zorvane.Modules.GameResources;
 
 namespace Zorvane.UI;
 

@@ -1,5 +1,3 @@
-using Zorvane.Modules.GameResources;
-
 namespace Chalkline.Game.Tests.Match.PopUps;
 
 public class LevelWinTests

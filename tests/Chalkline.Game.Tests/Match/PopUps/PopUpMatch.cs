@@ -1,6 +1,5 @@
 using Oskra.TorvekSDK.Runtime;
 using Oskra.TorvekSDK.Runtime.Local;
-using Zorvane.Modules.GameResources;
 
 namespace Chalkline.Game.Tests.Match.PopUps;
 

@@ -1,5 +1,3 @@
-using Autofac;
-
 /// <summary>The overlay tutorials of the main menu.</summary>
 public enum MainMenuSceneTutorialType
 {

@@ -1,5 +1,3 @@
-using static Scenery;
-
 /// <summary>The pedestals of the map: pale porcelain with a sky-blue ring while locked, orange while open, navy and gold once won.</summary>
 public static class PedestalMeshes
 {

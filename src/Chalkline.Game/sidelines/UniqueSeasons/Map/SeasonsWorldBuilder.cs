@@ -1,5 +1,3 @@
-using Autofac;
-
 /// <summary>The unique seasons' map: a start block, a block per stored unique season in stored order, and a finish block.</summary>
 public sealed class SeasonsWorldBuilder(ILifetimeScope container, IUniqueSeasonsService seasonsService) : Component, IDisposable
 {
