@@ -5,7 +5,7 @@ namespace Chalkline.Engine.Scenes;
 
 /// <summary>
 /// What an installer says about the things it brings. Each lasts as long as the installer's scope. A scene's registrations
-/// are also built aside, in a rehearsal (<see cref="SceneDirector.Rehearse"/>), so a build callback must start nothing there.
+/// are also built aside, in a rehearsal (<see cref="SceneDirector.Rehearse(int)"/>), so a build callback must start nothing there.
 /// </summary>
 public static class SceneRegistration
 {

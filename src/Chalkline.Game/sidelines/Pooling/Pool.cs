@@ -53,7 +53,7 @@ public sealed class Pool : Component
 
     private T? GetItemToSpawn<T>() where T : Component
     {
-        Component? item = null;
+        Component? item;
         if (_storedItems.Count > 0)
         {
             item = _storedItems[0];

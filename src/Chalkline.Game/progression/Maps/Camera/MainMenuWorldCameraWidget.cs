@@ -17,7 +17,6 @@ public sealed class MainMenuWorldCameraWidget(IInputDragService dragService, IIn
     private const float LerpBackSpeed = 8f;
     private const float SnapDistance = 0.01f;
 
-    private readonly List<RayHit> _hits = [];
     private Vector2 _pressPosition;
     private Vector2 _restraints = new(float.MinValue, float.MaxValue);
     private Vector2 _restraintsLarge = new(float.MinValue, float.MaxValue);

@@ -65,7 +65,7 @@ public static class UniqueSeasonsSceneTemplate
         var canvas = new Canvas("Unique seasons screen", CanvasOrder.Screen);
         root.Add(canvas);
 
-        var (cardsContent, cards) = BuildCards(root, clubs);
+        var (cardsContent, cards) = BuildCards(root);
         var cardScreen = BuildCardScreen(canvas, buttons);
         var cardsController = root.Attach(new CardsVariantController(sounds, seasons, clubs)
         {
@@ -104,7 +104,7 @@ public static class UniqueSeasonsSceneTemplate
         });
     }
 
-    private static (Node Content, HistorySeasonVariantWidget[] Cards) BuildCards(Node root, SportClubDataCollectionProvider clubs)
+    private static (Node Content, HistorySeasonVariantWidget[] Cards) BuildCards(Node root)
     {
         var content = root.Add(new Node("Club cards"));
         var cards = new HistorySeasonVariantWidget[2];
