@@ -67,7 +67,8 @@ public sealed class RenderPass
     private static (bool, int, float, int) SortKey(in DrawItem item) =>
         (item.Material.IsSeeThrough, item.Material.Order, item.Material.IsSeeThrough ? -item.Distance : item.Distance, item.Sequence);
 
-    private bool Sees(in Bounds bounds)
+    /// <summary>Whether any of the world <paramref name="bounds"/> may show in this view.</summary>
+    internal bool Sees(in Bounds bounds)
     {
         var planes = Matrix4x4.Transpose(ViewProjection);
         Vector4 center = new(bounds.Center, 1f), reach = new(bounds.Size / 2f, 0f);

@@ -6,6 +6,8 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
     // How far the surface may stand out from the joints, in the model's units.
     private const float Reach = 1f;
 
+    private PosedMesh? _posed, _posedShadow;
+
     public Mesh Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = material;
@@ -19,8 +21,22 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
     {
         var bones = Skin.Pose(out var joints);
         var bounds = Bounds.Around(joints.Center, joints.Size + Vector3.Abs(Node.WorldScale) * 2f * Reach);
-        pass.Add(new(Mesh, Material, Matrix4x4.Identity) { Tint = Tint, Bones = bones }, bounds, CastsShadow && ShadowMesh is null);
-        if (CastsShadow && ShadowMesh is not null)
-            pass.AddShadowCaster(new(ShadowMesh, Material, Matrix4x4.Identity) { Texture = null, Bones = bones });
+        var casts = CastsShadow && pass.HasShadows;
+        if (pass.Sees(bounds) || (casts && ShadowMesh is null))
+        {
+            var posed = Posed(ref _posed, Mesh, bones);
+            pass.Add(new(posed, Material, Matrix4x4.Identity) { Tint = Tint }, bounds, casts && ShadowMesh is null);
+        }
+
+        if (casts && ShadowMesh is not null)
+            pass.AddShadowCaster(new(Posed(ref _posedShadow, ShadowMesh, bones), Material, Matrix4x4.Identity) { Texture = null });
+    }
+
+    private static PosedMesh Posed(ref PosedMesh? posed, Mesh mesh, ReadOnlySpan<Matrix4x4> bones)
+    {
+        if (posed?.Source != mesh)
+            posed = new(mesh);
+        posed.Pose(bones);
+        return posed;
     }
 }

@@ -1,0 +1,58 @@
+namespace Chalkline.Engine.Graphics;
+
+/// <summary>
+/// A skinned mesh bent into its bones' pose before it is drawn, in world space. A software renderer blends bones per vertex
+/// several times slower than this does, and a pose that has not moved since the last frame costs nothing.
+/// </summary>
+internal sealed class PosedMesh(Mesh mesh) : IGeometry
+{
+    private readonly Vertex[] _posed = mesh.Vertices.ToArray();
+    private Matrix4x4[] _bones = [];
+
+    public Mesh Source => mesh;
+
+    public ReadOnlySpan<Vertex> Vertices => _posed;
+
+    public ReadOnlySpan<int> Indices => mesh.Indices;
+
+    public int Version { get; private set; }
+
+    /// <summary>Moves each vertex by its bones' transforms from the bind pose, blended by their shares.</summary>
+    public void Pose(ReadOnlySpan<Matrix4x4> bones)
+    {
+        if (bones.SequenceEqual(_bones))
+            return;
+
+        if (_bones.Length != bones.Length)
+            _bones = new Matrix4x4[bones.Length];
+        bones.CopyTo(_bones);
+        Version++;
+
+        var source = mesh.Vertices;
+        for (var i = 0; i < source.Length; i++)
+        {
+            ref readonly var vertex = ref source[i];
+            var skin = vertex.Skin;
+            var shares = skin.Shares;
+            var toWorld = shares.X == 1f ? bones[skin.A] : Blend(bones, skin);
+            _posed[i] = vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, toWorld),
+                Normal = Vector3.TransformNormal(vertex.Normal, toWorld),
+            };
+        }
+    }
+
+    private static Matrix4x4 Blend(ReadOnlySpan<Matrix4x4> bones, in BoneWeights skin)
+    {
+        var shares = skin.Shares;
+        var toWorld = bones[skin.A] * shares.X;
+        if (shares.Y != 0f)
+            toWorld += bones[skin.B] * shares.Y;
+        if (shares.Z != 0f)
+            toWorld += bones[skin.C] * shares.Z;
+        if (shares.W != 0f)
+            toWorld += bones[skin.D] * shares.W;
+        return toWorld;
+    }
+}
