@@ -1,54 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Zorvane.SceneFader;
-
-/// <summary>The authoring panel: which level to show, on which card, and the snapshot button.</summary>
-public sealed class PreviewDisplaySceneControlPanel(IReadOnlyList<GameLevelConfig> levels) : Component
-{
-    public GameEvent<GameLevelConfig?, bool> OnLevelLaunched { get; } = new();
-    public GameEvent<GameLevelConfig?> OnSnapshotPreview { get; } = new();
-    public GameEvent OnLevelChanged { get; } = new();
-
-    public GameLevelConfig? GameLevelConfig { get; private set; } = levels.Count > 0 ? levels[0] : null;
-
-    public void Select(GameLevelConfig level)
-    {
-        GameLevelConfig = level;
-        OnLevelChanged.Raise();
-    }
-
-    /// <summary>Moves through the catalogue, and round its ends.</summary>
-    public void SelectNeighbour(int step)
-    {
-        var current = levels.Index().FirstOrDefault(entry => entry.Item.LevelID == GameLevelConfig?.LevelID).Index;
-        Select(levels[(current + step + levels.Count) % levels.Count]);
-    }
-
-    public void RefreshDisplayWidget(bool isCareerPopUp) => OnLevelLaunched.Raise(GameLevelConfig, isCareerPopUp);
-
-    public void LaunchSnapshotPreview() => OnSnapshotPreview.Raise(GameLevelConfig);
-
-    public void ForceSetConfigFieldToNull()
-    {
-        GameLevelConfig = null;
-        OnLevelChanged.Raise();
-    }
-}
-
-/// <summary>The panel's events, as the scene's controller sees them.</summary>
-public sealed class PreviewDisplaySceneControlPanelService(PreviewDisplaySceneControlPanel controlPanel)
-{
-    public GameEvent<GameLevelConfig?, bool> LaunchUpdatePreviewDisplay { get; } = new();
-    public GameEvent<GameLevelConfig?> OnSnapshotPreview { get; } = new();
-
-    public void Initialize()
-    {
-        controlPanel.OnLevelLaunched.Add(LaunchUpdatePreviewDisplay.Raise);
-        controlPanel.OnSnapshotPreview.Add(OnSnapshotPreview.Raise);
-    }
-
-    public void ForceSetConfigFieldToNull() => controlPanel.ForceSetConfigFieldToNull();
-}
 
 /// <summary>
 /// Opens a level's card as the menu would, staged from the level's preview, and writes the preview as it is now arranged back
@@ -240,25 +191,6 @@ public sealed class PreviewDisplaySceneController(
     private static string Vector(Vector3 value) => $"{Number(value.X)},{Number(value.Y)},{Number(value.Z)}";
 
     private static string Number(float value) => MathF.Round(value, 2).ToString("0.##", CultureInfo.InvariantCulture);
-}
-
-/// <summary>Starts the preview authoring scene: the long-lived services as the level runner starts them, then the panel.</summary>
-public sealed class PreviewDisplaySceneBootstrapController(
-    EditorAsyncServicesLoader editorAsyncServicesLoader,
-    SceneFaderController sceneFaderController,
-    PreviewDisplaySceneController sceneController,
-    PreviewScenarioControllerService previewControllerService) : IInitializable
-{
-    public void Initialize() => AsyncLaunchBootstarp().Forget();
-
-    public async Task AsyncLaunchBootstarp()
-    {
-        sceneFaderController.HideImmediately();
-        await editorAsyncServicesLoader.LoadGameServices();
-        previewControllerService.Initialize();
-        sceneController.Initialize();
-        SceneManagerHelper.OnSceneReadyToShow.Raise();
-    }
 }
 
 /// <summary>The poses a preview player can take, from the file of stills.</summary>
