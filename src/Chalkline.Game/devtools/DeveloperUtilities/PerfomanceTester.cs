@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zorvane.DeveloperUtilities;
 
 /// <summary>
@@ -125,77 +123,4 @@ public sealed class PerfomanceTester(IShell shell, Func<string, string, float, A
     }
 
     private void Add(Component row) => Holder.Add(row.Node);
-}
-
-/// <summary>A row with a header that shows the slider's value after its text.</summary>
-public sealed class PerfomanceTesterSlider(Label header, Slider slider) : Component
-{
-    private string _baseHeaderText = "";
-    private string _outputFormat = "{0}";
-    private Action<float> _execute = static _ => { };
-
-    public Slider Slider => slider;
-
-    public void Init(string headerText, string outputFormat, float initialValue, Action<float> execute)
-    {
-        (_baseHeaderText, _outputFormat, _execute) = (headerText, outputFormat, execute);
-        slider.Changed.Add(OnSliderValueChanged);
-        UpdateValueText(initialValue);
-    }
-
-    public void OnSliderValueChanged(float value)
-    {
-        _execute(value);
-        UpdateValueText(value);
-    }
-
-    public void UpdateValueText(float value) =>
-        header.Text = _baseHeaderText + string.Format(CultureInfo.InvariantCulture, _outputFormat, value);
-}
-
-/// <summary>An on/off button: green while its setting is on, red while it is off.</summary>
-public sealed class PerfomanceTesterButton(Label text, Button button, Slab face) : Component
-{
-    public static readonly Color On = new(0f, 1f, 0f, 1f);
-    public static readonly Color Off = new(1f, 0f, 0f, 1f);
-
-    private Func<bool> _predicate = static () => false;
-    private Action<bool> _execute = static _ => { };
-
-    public Label Text => text;
-
-    public bool IsOn => _predicate();
-
-    public void Init(string buttonText, Func<bool> predicate, Action<bool> execute)
-    {
-        text.Text = buttonText;
-        (_predicate, _execute) = (predicate, execute);
-        button.Clicked.Add(OnButtonClicked);
-        ChangeColor(predicate());
-    }
-
-    public void OnButtonClicked()
-    {
-        var enabled = !_predicate();
-        _execute(enabled);
-        ChangeColor(enabled);
-    }
-
-    public void ChangeColor(bool enabled)
-    {
-        face.Face.Color = enabled ? On : Off;
-        face.Face.BottomColor = face.Face.Color;
-    }
-}
-
-/// <summary>Hands the scene's light to the graphics tester when it starts.</summary>
-public sealed class PerfomanceDirectionalLight(Lighting directionalLight, PerfomanceTester perfomanceTester) : Component
-{
-    protected override void OnFirstActive() => perfomanceTester.SetupDirectionalLight(directionalLight);
-}
-
-/// <summary>Hands the camera's screen effects to the graphics tester when it starts.</summary>
-public sealed class PerfomancePPVolume(Camera volume, PerfomanceTester perfomanceTester) : Component
-{
-    protected override void OnFirstActive() => perfomanceTester.SetupVolume(volume);
 }
