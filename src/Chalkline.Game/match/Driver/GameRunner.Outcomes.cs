@@ -82,6 +82,7 @@ public sealed partial class GameRunner
 
         Play(GameplaySoundType.PassSuccess, GameplaySoundType.CrowdCheerShort);
         flyingMessageService.ShowMessage(WorldFlyingMessageType.BallCatch, BallPosition, WorldFlyingMessageColorType.Compliment);
+        FrameNextReceivers();
         cameraService.MakeBallCameraWatchSportPlayer(catcher, force: false);
         gameUIService.AnimateCheerUpMessage(CheerUpMessageType.Compliment, FlyingLabelArea);
 
