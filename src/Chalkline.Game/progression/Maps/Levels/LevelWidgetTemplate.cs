@@ -1,11 +1,20 @@
-/// <summary>Builds one level of a map: a pedestal on the ground, its number and three stars above it.</summary>
+/// <summary>Builds one level of a map: a pedestal on the ground, its number over it and three stars on its near edge.</summary>
+/// <remarks>
+/// The next level stands about 2.8 further up the map, which the camera's slant puts just above this one on the screen: what
+/// rises high over a pedestal covers the next one. So the stars lie on the pedestal's top in front of the number, and only
+/// the arrow of the level to play rises over it.
+/// </remarks>
 public static class LevelWidgetTemplate
 {
-    public const float MarkerHeight = PedestalMeshes.Height + 4.05f;
+    public const float MarkerHeight = PedestalMeshes.Height + 2.7f;
 
     private const float NumberHeight = PedestalMeshes.Height + 1.05f;
-    private const float StarsHeight = PedestalMeshes.Height + 2.35f;
-    private const float StarSpacing = 0.66f;
+    private const float StarsHeight = PedestalMeshes.Height + 0.2f;
+
+    /// <summary>How far towards the camera from the pedestal's middle the stars lie: on its near half, clear of the number.</summary>
+    private const float StarsForward = -0.58f;
+
+    private const float StarSpacing = 0.6f;
 
     /// <summary>
     /// How high a tap finds the level, in metres: over the pedestal and its number. No higher, as the box of the level in front
@@ -49,7 +58,7 @@ public static class LevelWidgetTemplate
                     LocalPosition = new(0f, NumberHeight, 0f),
                     Components = [new WorldCanvas(new Element { Place = Place.Centered(240f, 110f), Children = [label, lockedIcon] }) { FacesCamera = true }],
                 },
-                new Node("Stars") { LocalPosition = new(0f, StarsHeight, 0f), LocalAngles = new(Lean, 0f, 0f), Children = [.. stars.Select(star => star.Node)] },
+                new Node("Stars") { LocalPosition = new(0f, StarsHeight, StarsForward), LocalAngles = new(Lean, 0f, 0f), Children = [.. stars.Select(star => star.Node)] },
             ],
         };
 
