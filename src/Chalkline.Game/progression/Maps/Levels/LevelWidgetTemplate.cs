@@ -28,7 +28,7 @@ public static class LevelWidgetTemplate
     private static readonly Mesh FocusArea = Shapes.Box(new(PedestalMeshes.Radius * 2.3f, TapHeight + 0.1f, PedestalMeshes.Radius * 2.3f));
 
     public static readonly ActivePassiveColorPair LabelColors = new(Palette.Text, Color.Hex(0xC9D0E4));
-    public static readonly ActivePassiveColorPair StarColors = new(Palette.Gold, Color.Hex(0x53608F));
+    public static readonly ActivePassiveColorPair StarColors = new(Palette.Gold, Color.Hex(0x7886BA));
 
     public static WorldLevelWidget Build(InterractibleSoundsService sounds)
     {
