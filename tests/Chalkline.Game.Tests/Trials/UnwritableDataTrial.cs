@@ -1,10 +1,12 @@
+using Xunit.Abstractions;
+
 namespace Chalkline.Game.Tests.Trials;
 
 /// <summary>
 /// The data folder fills up, or goes away, in the middle of play: each failed write is logged and play goes on, through a
 /// match and over every screen.
 /// </summary>
-public class UnwritableDataTrial
+public class UnwritableDataTrial(ITestOutputHelper output)
 {
     private const string Level = "level-4";
 
@@ -69,6 +71,8 @@ public class UnwritableDataTrial
         }
 
         Assert.True(game.HasLogged("Error writing to file"), $"Nothing was saved after the folder broke, over {string.Join(", ", player.Frames.Keys)}.");
+        var failedWrites = game.LogLines.Count(line => line.Level == LogLevel.Error);
+        output.WriteLine($"{failedWrites} writes failed and were logged over {player.Frames.Count} screens: {string.Join(", ", player.Frames.Keys.Order())}.");
     }
 
     private static void Mend(string folder)
