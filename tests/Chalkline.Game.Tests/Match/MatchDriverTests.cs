@@ -89,29 +89,6 @@ public class MatchDriverTests
         Assert.True(game.IsAiming);
     }
 
-    // The camera stands behind the holder, so one turned to a team-mate out beside the rim would show the rim at the picture's
-    // edge: it turns a little about him to bring the rim in, and keeps the team-mate in the picture.
-    [Fact]
-    public void AHolderFacingATeamMateBesideTheRimSeesTheRimInsideThePicture()
-    {
-        using var game = TestGame.StartMatch(Drills.Level("""
-            {
-              "players": { "Friend_1": "at 0,6", "Friend_2": "at 5,17" },
-              "plays": {
-                "Friend_1": { "start": { "Friend_1": "turn Friend_2", "Friend_2": "idle AskForPass1" }, "next": ["Friend_2"] },
-                "Friend_2": { "start": { "Friend_2": "turn hoop" } },
-              },
-            }
-            """));
-        game.Run(2f);
-
-        var rim = game.Camera.WorldToScreen(CourtMeasures.AttackedHoop + CourtMeasures.RimCenter);
-        var mate = game.Camera.WorldToScreen(game.Get<SportPlayersService>().GetTargetPlayer(ModularPlayerID.Friend_2)!.Node.Position);
-        Assert.True(game.IsAiming);
-        Assert.InRange(rim.X, 200f, 880f);
-        Assert.InRange(mate.X, 100f, 980f);
-    }
-
     [Theory]
     [InlineData(300, 330, 70, 330)]
     [InlineData(100, 330, 70, 70)]

@@ -30,31 +30,10 @@ public sealed class GameCameraController(
     public const float CAMERA_MOVE_SMOOTH_TIME_FACTOR = 0.25f;
     public const float PROLONG_DURATION_FOR_CAMERA_REPOSITION = 0.5f;
 
-    /// <summary>How far off the middle of the picture, in degrees seen from the camera, the rim may stand behind a holder.</summary>
-    public const float RIM_FRAMING_ANGLE = 11f;
-
-    /// <summary>The most that the camera turns about the holder, in degrees, to bring a rim near the picture's edge inside.</summary>
-    public const float RIM_FRAMING_MAX_TURN = 8f;
-
-    /// <summary>A rim further than this, in degrees, off the way the holder faces is not in the play's picture: left be.</summary>
-    public const float RIM_FRAMING_REACH = 40f;
-
-    /// <summary>How far off the middle, in degrees, turning towards the rim may push a team-mate whom the holder may pass to.</summary>
-    public const float RECEIVER_FRAMING_ANGLE = 16f;
-
-    /// <summary>Below this speed, in metres a second, the holder stands, and the camera may frame the rim beside him.</summary>
-    private const float HOLDER_STANDING_SPEED = 0.3f;
-
-    /// <summary>How far behind the holder's feet the camera stands, in metres along the floor.</summary>
-    private const float CAMERA_BEHIND_HOLDER = 9f;
-
     private readonly GameCameraPulseAnimator _cameraPulseAnimator = new(cameraInsiderRig);
-    private readonly List<Node> _receivers = [];
     private BallCameraState _currentCameratate = BallCameraState.CustomCameraLogic;
     private Node? _playerCameraContainer;
     private Vector3 _velocity;
-    private Vector3 _lastHolderPosition;
-    private bool _framesRim;
     private float _rotationSleepTimerCurrent;
     private bool _isObservation;
     private bool _rotationBlockStatus;
@@ -104,7 +83,7 @@ public sealed class GameCameraController(
         if (!force)
             return;
 
-        (Node.Position, Node.Rotation) = (_playerCameraContainer.Position, Framed(_playerCameraContainer, settled: true));
+        (Node.Position, Node.Rotation) = (_playerCameraContainer.Position, _playerCameraContainer.Rotation);
         MoveRigTo(views.Player, seconds: 0f);
     }
 
@@ -117,18 +96,6 @@ public sealed class GameCameraController(
 
         MoveRigTo(views.PlayerCloseUp, CAM_RIG_TRANSITION_DURATION);
         _isRigTransitionLaunched = true;
-    }
-
-    /// <summary>
-    /// The team-mates who may take the holder's next pass, whom framing the rim must not push out of the picture; without
-    /// <paramref name="frameRim"/> the camera stays square behind the holder.
-    /// </summary>
-    public void FrameReceivers(IEnumerable<SportPlayer> receivers, bool frameRim)
-    {
-        _framesRim = frameRim;
-        _receivers.Clear();
-        foreach (var receiver in receivers)
-            _receivers.Add(receiver.Node);
     }
 
     public void SnapshotPlayerCameraMovement() => Rotator.EnableAround((_playerCameraContainer ?? Node).Angles.Y);
@@ -172,52 +139,8 @@ public sealed class GameCameraController(
             MoveRigTo(views.Player, CAM_RIG_TRANSITION_DURATION);
         _isRigTransitionLaunched = true;
 
-        var standing = Vector3.Distance(cameraPoint.Position, _lastHolderPosition) <= HOLDER_STANDING_SPEED * Time.Delta;
-        _lastHolderPosition = cameraPoint.Position;
         Node.Position = Vector3.Lerp(Node.Position, cameraPoint.Position, Maths.Clamp01(Time.Delta * CAM_MOVE_SPEED));
-        var settled = standing && Node.Rotation.AngleTo(cameraPoint.Rotation) <= RIM_FRAMING_MAX_TURN + 1f;
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, Framed(cameraPoint, settled), Maths.Clamp01(Time.Delta * CAM_ROTATION_SPEED));
-    }
-
-    /// <summary>
-    /// Behind the holder, turned about him just enough that the rim he attacks stands inside the picture rather than at its
-    /// edge, where he faces a team-mate off to one side of it. Only once the camera has caught up with him: while he spins
-    /// it trails him as it always has.
-    /// </summary>
-    private Quaternion Framed(Node cameraPoint, bool settled)
-    {
-        var rim = basketballWidgetsService.GetEnemyHoopPosition();
-        var off = OffCentre(0f, rim);
-        var facesRim = (rim - cameraPoint.Position).Flat.AngleTo(cameraPoint.Forward.Flat) <= RIM_FRAMING_REACH;
-        if (!_framesRim || !settled || !facesRim || MathF.Abs(off) <= RIM_FRAMING_ANGLE)
-            return cameraPoint.Rotation;
-
-        const float Step = 0.25f;
-        var step = MathF.Abs(OffCentre(Step, rim)) < MathF.Abs(off) ? Step : -Step;
-        var turn = 0f;
-        while (MathF.Abs(turn) < RIM_FRAMING_MAX_TURN && MathF.Abs(OffCentre(turn, rim)) > RIM_FRAMING_ANGLE && KeepsReceivers(turn, turn + step))
-            turn += step;
-        return Turned(turn);
-
-        Quaternion Turned(float degrees) => Quaternion.Euler(0f, degrees, 0f) * cameraPoint.Rotation;
-
-        bool KeepsReceivers(float from, float to)
-        {
-            foreach (var receiver in _receivers)
-            {
-                var away = MathF.Abs(OffCentre(to, receiver.Position));
-                if (away > RECEIVER_FRAMING_ANGLE && away > MathF.Abs(OffCentre(from, receiver.Position)))
-                    return false;
-            }
-            return true;
-        }
-
-        float OffCentre(float turn, Vector3 point)
-        {
-            var forward = (Turned(turn) * Vector3.Forward).Flat.Normalized;
-            var camera = cameraPoint.Position - forward * CAMERA_BEHIND_HOLDER;
-            return forward.SignedAngleTo((point - camera).Flat, Vector3.Up);
-        }
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, cameraPoint.Rotation, Maths.Clamp01(Time.Delta * CAM_ROTATION_SPEED));
     }
 
     private void FollowBall(BallCameraState state, Node view)

@@ -17,8 +17,6 @@ public sealed class GameCameraService(GameCameraController cameraController)
 
     public void MakeBallCameraWatchSportPlayer(SportPlayer sportPlayer, bool force) => cameraController.MakeBallCameraWatchSportPlayer(sportPlayer, force);
 
-    public void FrameReceivers(IEnumerable<SportPlayer> receivers, bool frameRim) => cameraController.FrameReceivers(receivers, frameRim);
-
     public void SnapshotPlayerCameraMovement() => cameraController.SnapshotPlayerCameraMovement();
 
     public void ActivateDragRotation(Vector2 screenPos) => cameraController.ActivateDragRotation(screenPos);

@@ -38,7 +38,6 @@ public sealed partial class GameRunner
         if (Holder is null)
             return false;
 
-        FrameNextReceivers();
         cameraService.MakeBallCameraWatchSportPlayer(Holder, force: true);
         Holder.UpdateHasBallStatus(true);
         GiveBallTo(Holder, atOnce: true);
@@ -73,15 +72,4 @@ public sealed partial class GameRunner
         foreach (var next in _currentAction.PotentialGameActions)
             highlightStarService.ActivateHintFor(next.PlayerWhoCatchedBall);
     }
-
-    private void FrameNextReceivers() => cameraService.FrameReceivers(
-        _currentAction.PotentialGameActions.Select(next => sportPlayersService.GetTargetPlayer(next.PlayerWhoCatchedBall)).OfType<SportPlayer>(),
-        frameRim: !TurnsAbout(_currentAction));
-
-    // An about-turn is a play of its own: the holder drives at the rim and spins away from it to hand the ball back, and the
-    // camera trails him through it.
-    private static bool TurnsAbout(ModularGameActionImproved play) => play.OnStartCommands
-        .Where(commands => commands.ModularPlayerID == play.PlayerWhoCatchedBall)
-        .SelectMany(commands => commands.BasicComandDataChain)
-        .Any(command => command.customClass is BallThrowCommandData { ThrowType: ThrowType.Throw180 });
 }

@@ -82,7 +82,6 @@ public sealed partial class GameRunner
 
         Play(GameplaySoundType.PassSuccess, GameplaySoundType.CrowdCheerShort);
         flyingMessageService.ShowMessage(WorldFlyingMessageType.BallCatch, BallPosition, WorldFlyingMessageColorType.Compliment);
-        FrameNextReceivers();
         cameraService.MakeBallCameraWatchSportPlayer(catcher, force: false);
         gameUIService.AnimateCheerUpMessage(CheerUpMessageType.Compliment, FlyingLabelArea);
 
