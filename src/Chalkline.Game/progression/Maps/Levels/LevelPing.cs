@@ -1,4 +1,4 @@
-/// <summary>Rings that keep spreading from a pedestal, and a ball that bobs over it: the level to play next.</summary>
+/// <summary>Rings that keep spreading from a pedestal, and an arrow that bobs over it: the level to play next.</summary>
 public sealed class LevelPing : Component
 {
     private const float Period = 1.4f;
