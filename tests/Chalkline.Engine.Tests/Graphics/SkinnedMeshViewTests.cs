@@ -32,6 +32,25 @@ public sealed class SkinnedMeshViewTests
         Assert.Equal(still.Position + Vector3.UnitY, Drawn().Vertices[2].Position, Near);
     }
 
+    [Fact]
+    public void AViewDressedAfreshTakesOverTheCopyOfTheMeshThatAGoneViewPosed()
+    {
+        using var game = new TestEngine();
+        game.Root.Add(new Node { LocalPosition = new(0, 0, -10), Components = [new Camera()] });
+        var model = game.Root.Add(new Node());
+        var skin = new Skin(model, [model.Add(new Node())]);
+        var mesh = new Mesh([new(Vector3.Zero), new(Vector3.UnitX), new(Vector3.UnitY)], [0, 1, 2]);
+        var first = model.Add(new Node { Components = [new SkinnedMeshView(mesh, new(), skin)] });
+        game.Step(1);
+        var posed = Drawn();
+
+        first.Destroy();
+        model.Add(new Node { Components = [new SkinnedMeshView(mesh, new(), skin)] });
+        game.Step(1);
+
+        Assert.Same(posed, Drawn());
+    }
+
     private static readonly IEqualityComparer<Vector3> Near =
         EqualityComparer<Vector3>.Create((a, b) => Vector3.Distance(a, b) < 1e-5f, _ => 0);
 

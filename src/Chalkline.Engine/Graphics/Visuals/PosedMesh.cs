@@ -1,21 +1,45 @@
+using System.Runtime.CompilerServices;
+
 namespace Chalkline.Engine.Graphics;
 
 /// <summary>
 /// A skinned mesh bent into its bones' pose before it is drawn, in world space. A software renderer blends bones per vertex
 /// several times slower than this does, and a pose that has not moved since the last frame costs nothing.
 /// </summary>
-internal sealed class PosedMesh(Mesh mesh) : IGeometry
+internal sealed class PosedMesh : IGeometry
 {
-    private readonly Vertex[] _posed = mesh.Vertices.ToArray();
+    // Athletes are dressed again for every act, and each of their views needs a copy of its mesh of its own: the copies of
+    // views that are gone are kept for the next ones, so that dressing allocates no copies once each look has been worn.
+    private static readonly ConditionalWeakTable<Mesh, Stack<PosedMesh>> Spare = [];
+    private static readonly Lock Gate = new();
+
+    private readonly Mesh _mesh;
+    private readonly Vertex[] _posed;
     private Matrix4x4[] _bones = [];
 
-    public Mesh Source => mesh;
+    private PosedMesh(Mesh mesh) => (_mesh, _posed) = (mesh, mesh.Vertices.ToArray());
+
+    public Mesh Source => _mesh;
 
     public ReadOnlySpan<Vertex> Vertices => _posed;
 
-    public ReadOnlySpan<int> Indices => mesh.Indices;
+    public ReadOnlySpan<int> Indices => _mesh.Indices;
 
     public int Version { get; private set; }
+
+    /// <summary>A copy of the mesh, in whatever pose it was left in.</summary>
+    public static PosedMesh Of(Mesh mesh)
+    {
+        lock (Gate)
+            return Spare.TryGetValue(mesh, out var spare) && spare.TryPop(out var posed) ? posed : new(mesh);
+    }
+
+    /// <summary>Hands the copy back for another view of the same mesh. It must not be used afterwards.</summary>
+    public void Release()
+    {
+        lock (Gate)
+            Spare.GetOrCreateValue(_mesh).Push(this);
+    }
 
     /// <summary>Moves each vertex by its bones' transforms from the bind pose, blended by their shares.</summary>
     public void Pose(ReadOnlySpan<Matrix4x4> bones)
@@ -28,7 +52,7 @@ internal sealed class PosedMesh(Mesh mesh) : IGeometry
         bones.CopyTo(_bones);
         Version++;
 
-        var source = mesh.Vertices;
+        var source = _mesh.Vertices;
         for (var i = 0; i < source.Length; i++)
         {
             ref readonly var vertex = ref source[i];

@@ -32,10 +32,21 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
             pass.AddShadowCaster(new(Posed(ref _posedShadow, ShadowMesh, bones), Material, Matrix4x4.Identity) { Texture = null });
     }
 
+    protected override void OnDestroyed()
+    {
+        _posed?.Release();
+        _posedShadow?.Release();
+        (_posed, _posedShadow) = (null, null);
+    }
+
     private static PosedMesh Posed(ref PosedMesh? posed, Mesh mesh, ReadOnlySpan<Matrix4x4> bones)
     {
         if (posed?.Source != mesh)
-            posed = new(mesh);
+        {
+            posed?.Release();
+            posed = PosedMesh.Of(mesh);
+        }
+
         posed.Pose(bones);
         return posed;
     }
