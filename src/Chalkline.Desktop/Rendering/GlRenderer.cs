@@ -10,7 +10,7 @@ internal sealed partial class GlRenderer : IRenderer
 
     private readonly GL _gl;
     private readonly SurfaceShaders _shaders;
-    private readonly ShaderProgram _sky, _present, _presentWithEffects, _presentSmoothed;
+    private readonly ShaderProgram _sky, _present, _presentWithEffects, _presentSmoothed, _presentSamples;
     private readonly uint _noVertices;
     private readonly DeviceCache<IGeometry, GlGeometry> _geometry;
     private readonly DeviceCache<Instance[], GlInstances> _instances;
@@ -28,6 +28,7 @@ internal sealed partial class GlRenderer : IRenderer
         _present = new(gl, "screen.vert", "present.frag");
         _presentWithEffects = new(gl, "screen.vert", "present.frag", "EFFECTS");
         _presentSmoothed = new(gl, "screen.vert", "present.frag", "SMOOTH", "EFFECTS");
+        _presentSamples = new(gl, "screen.vert", "present.frag", "SAMPLES", "EFFECTS");
         _noVertices = gl.GenVertexArray();
         _geometry = new(source => new(gl, source), (_, idle) => idle);
         _instances = new(source => new(gl, source), (_, idle) => idle);
@@ -97,11 +98,18 @@ internal sealed partial class GlRenderer : IRenderer
         if (surface is null)
             return;
 
-        surface.Resolve();
+        // A picture of the screen's own size averages its samples as it is copied, which saves a pass over every pixel.
+        var averagesSamples = surface.Samples > 0 && (surface.Width, surface.Height) == (Output.Width, Output.Height);
+        if (!averagesSamples)
+            surface.Resolve();
         Output.Bind(_gl);
-        surface.Texture.Bind();
+        if (averagesSamples)
+            _gl.BindTexture(TextureTarget.Texture2DMultisample, surface.Multisampled);
+        else
+            surface.Texture.Bind();
         // Low has no screen effects, so its copy skips their arithmetic.
-        var present = smoothsAfter ? _presentSmoothed : quality == QualityLevel.Low ? _present : _presentWithEffects;
+        var present = averagesSamples ? _presentSamples
+            : smoothsAfter ? _presentSmoothed : quality == QualityLevel.Low ? _present : _presentWithEffects;
         present.Use();
         present.Set("vignetteAndSaturation", new Vector2(effects?.Vignette ?? 0f, effects?.Saturation ?? 1f));
         present.Set("texel", new Vector2(1f / surface.Width, 1f / surface.Height));

@@ -19,8 +19,14 @@ internal sealed class GlSurface : IDisposable
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
         if (samples > 0)
         {
+            // The samples are kept in a texture, so that a copy to the screen can average them itself rather than after a
+            // resolve of its own.
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
-            AddBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            Multisampled = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2DMultisample, Multisampled);
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, InternalFormat.Rgba8, (uint)Width, (uint)Height, true);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample,
+                Multisampled, 0);
         }
 
         AddBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
@@ -31,6 +37,10 @@ internal sealed class GlSurface : IDisposable
     public int Width { get; }
     public int Height { get; }
     public int Samples { get; }
+
+    /// <summary>The texture of the samples, or 0 without them.</summary>
+    public uint Multisampled { get; }
+
     public RenderTarget Target => new(Framebuffer, 0, 0, Width, Height);
 
     public void Resolve()
@@ -53,6 +63,8 @@ internal sealed class GlSurface : IDisposable
     {
         _gl.DeleteFramebuffers([_resolved, Framebuffer]);
         _buffers.ForEach(_gl.DeleteRenderbuffer);
+        if (Multisampled != 0)
+            _gl.DeleteTexture(Multisampled);
         Texture.Dispose();
     }
 

@@ -1,7 +1,11 @@
 in vec2 vClip;
 out vec4 pixel;
 
+#ifdef SAMPLES
+uniform sampler2DMS picture;
+#else
 uniform sampler2D picture;
+#endif
 
 #ifdef EFFECTS
 uniform vec2 vignetteAndSaturation;
@@ -32,7 +36,12 @@ vec3 Smoothed(vec2 at)
 
 void main()
 {
-#ifdef SMOOTH
+#if defined(SAMPLES)
+    // The mean of the pixel's four samples, as a resolve would make it.
+    ivec2 at = ivec2((vClip * 0.5 + 0.5) * vec2(textureSize(picture)));
+    vec3 color = 0.25 * (texelFetch(picture, at, 0).rgb + texelFetch(picture, at, 1).rgb + texelFetch(picture, at, 2).rgb
+        + texelFetch(picture, at, 3).rgb);
+#elif defined(SMOOTH)
     vec3 color = Smoothed(vClip * 0.5 + 0.5);
 #else
     vec3 color = texture(picture, vClip * 0.5 + 0.5).rgb;
