@@ -20,4 +20,18 @@ public class MeshTests
         static Vector3[][] Triangles(Mesh mesh) =>
             [.. mesh.Indices.ToArray().Chunk(3).Select(triangle => triangle.Select(index => mesh.Vertices[index].Position).ToArray())];
     }
+
+    [Fact]
+    public void WeldingJoinsOnlyVerticesAlikeInEverythingAndDropsTheTrianglesItFlattens()
+    {
+        Vertex a = new(new(0, 0, 0)), b = new(new(0, 1, 0)), c = new(new(1, 1, 0)), d = new(new(1, 0, 0));
+        var elsewhereInThePicture = a with { Uv = new(0.5f, 0) };
+        // The seam's second copy of a, then a triangle whose two corners become one.
+        var mesh = new Mesh([a, b, c, a, c, d, elsewhereInThePicture, b], [0, 1, 2, 3, 4, 5, 6, 1, 7, 2, 5, 6]);
+
+        var welded = mesh.Welded();
+
+        Assert.Equal([a, b, c, d, elsewhereInThePicture], welded.Vertices.ToArray());
+        Assert.Equal([0, 1, 2, 0, 2, 3, 2, 3, 4], welded.Indices.ToArray());
+    }
 }

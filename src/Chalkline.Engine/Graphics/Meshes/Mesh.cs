@@ -13,6 +13,36 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : IGeometry
     int IGeometry.Version => 0;
 
     /// <summary>
+    /// The same surface with each set of exactly alike vertices joined into one, such as the two edges of a seam that nothing
+    /// tells apart, and without the triangles that this leaves without area, such as those meeting at the tip of a cone. It
+    /// covers the same pixels in the same way from fewer vertices.
+    /// </summary>
+    public Mesh Welded()
+    {
+        Dictionary<Vertex, int> joined = [];
+        List<Vertex> kept = [];
+        var moved = new int[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            if (!joined.TryGetValue(vertices[i], out moved[i]))
+            {
+                joined.Add(vertices[i], moved[i] = kept.Count);
+                kept.Add(vertices[i]);
+            }
+        }
+
+        List<int> triangles = [];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (moved[indices[i]], moved[indices[i + 1]], moved[indices[i + 2]]);
+            if (a != b && b != c && c != a)
+                triangles.AddRange(a, b, c);
+        }
+
+        return new([.. kept], [.. triangles]);
+    }
+
+    /// <summary>
     /// Cuts the mesh into parts by where the middle of each triangle lies, so that a camera can leave out the parts it does
     /// not see. A vertex on a cut is copied into each part that uses it; the triangles keep their order, and empty parts are
     /// left out.

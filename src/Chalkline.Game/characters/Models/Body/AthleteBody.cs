@@ -1,4 +1,7 @@
-/// <summary>The one body that all athletes share, as a skinned mesh for each of its three materials.</summary>
+/// <summary>
+/// The one body that all athletes share, as a skinned mesh for each of its three materials, each drawn from as few vertices
+/// as its seams allow.
+/// </summary>
 public static class AthleteBody
 {
     /// <summary>
@@ -10,14 +13,16 @@ public static class AthleteBody
         .Append(ArmMesh.Wristband(), Matrix4x4.Identity)
         .BothSides(LegMesh.Sock())
         .BothSides(ShoeMesh.Trimmings())
-        .Build();
+        .Build()
+        .Welded();
 
     /// <summary>Neck, arms and legs. Neck and arms grow from the jersey's openings, so nothing can poke through it.</summary>
     public static Mesh Skin { get; } = new MeshBuilder()
         .Append(NeckMesh.Build(), Matrix4x4.Identity)
         .BothSides(ArmMesh.Build())
         .BothSides(LegMesh.Build())
-        .Build();
+        .Build()
+        .Welded();
 
-    public static Mesh Shoes { get; } = new MeshBuilder().BothSides(ShoeMesh.Upper()).Build();
+    public static Mesh Shoes { get; } = new MeshBuilder().BothSides(ShoeMesh.Upper()).Build().Welded();
 }
