@@ -90,10 +90,13 @@ public sealed class QueryTests : IDisposable
         Overlap();
         Assert.Equal([ahead], _found);
 
+        // Each query has run once before counting, so that what its first call costs the runtime is not counted.
+        void Ray() => World.RaycastAll(AlongZ, LayerMask.All, _hits);
+        Ray();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Cast();
         Overlap();
-        World.RaycastAll(AlongZ, LayerMask.All, _hits);
+        Ray();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
