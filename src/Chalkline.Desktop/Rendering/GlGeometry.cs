@@ -24,9 +24,7 @@ internal sealed unsafe class GlGeometry : IDisposable
         Floats(attribute: 1, count: 3, offset: 12, sizeof(Vertex));
         Floats(attribute: 2, count: 2, offset: 24, sizeof(Vertex));
         Floats(attribute: 3, count: 4, offset: 32, sizeof(Vertex));
-        gl.EnableVertexAttribArray(4);
-        gl.VertexAttribIPointer(4, 4, VertexAttribIType.UnsignedByte, (uint)sizeof(Vertex), (void*)48);
-        Floats(attribute: 5, count: 4, offset: 52, sizeof(Vertex));
+        // A vertex's bones and their shares stay in the buffer unread: the engine bends skinned meshes before they come here.
     }
 
     public void Draw(int firstIndex, int indexCount, GlInstances? instances)

@@ -19,7 +19,6 @@ internal sealed partial class GlRenderer
         [0, 1, 2]);
 
     private static readonly Instance[] StandInInstances = [new(Matrix4x4.Identity, Color.White)];
-    private static readonly Matrix4x4[] StandInBones = [Matrix4x4.Identity];
 
     private readonly HashSet<DrawState> _prepared = [];
     private readonly Dictionary<TextureKind, Texture> _standInTextures = [];
@@ -87,7 +86,6 @@ internal sealed partial class GlRenderer
             FirstIndex = 0,
             IndexCount = StandInTriangle.Indices.Length,
             Texture = textureKind is { } kind ? StandInTexture(kind) : null,
-            Bones = item.Bones is null ? null : StandInBones,
             Instances = item.Instances is null ? null : StandInInstances,
             Clip = null,
         };

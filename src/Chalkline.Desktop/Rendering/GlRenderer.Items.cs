@@ -27,8 +27,6 @@ internal sealed partial class GlRenderer
         program.Set("uvArea", new Vector4(material.Uv.X, material.Uv.Y, material.Uv.Width, material.Uv.Height));
         program.Set("glossAndRim", new Vector2(material.Gloss, material.Rim));
         program.SetRgb("emission", material.Emission);
-        if (item.Bones is not null)
-            program.Set("bones", item.Bones);
         if (item.Instances is not null)
             program.Set("sway", SwayOf(material));
         if ((features & SurfaceFeatures.Textured) != 0)

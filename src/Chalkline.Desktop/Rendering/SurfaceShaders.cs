@@ -7,7 +7,6 @@ namespace Chalkline.Desktop.Rendering;
 internal enum SurfaceFeatures
 {
     None = 0,
-    Skinned = 1,
     Instanced = 2,
     Textured = 4,
     Cutout = 8,
@@ -26,8 +25,7 @@ internal sealed class SurfaceShaders(GL gl)
         _variants.TryGetValue(features, out var program) ? program : _variants[features] = Compile(features);
 
     public static SurfaceFeatures ForShadow(in DrawItem item) =>
-        If(item.Bones is not null, SurfaceFeatures.Skinned)
-        | If(item.Instances is not null, SurfaceFeatures.Instanced)
+        If(item.Instances is not null, SurfaceFeatures.Instanced)
         | If(item.Material.Blend == Blend.Cutout && IsTextured(item), SurfaceFeatures.Cutout | SurfaceFeatures.Textured);
 
     public static SurfaceFeatures For(in DrawItem item, RenderPass pass) =>
@@ -43,5 +41,5 @@ internal sealed class SurfaceShaders(GL gl)
     private static SurfaceFeatures If(bool condition, SurfaceFeatures features) => condition ? features : SurfaceFeatures.None;
 
     private ShaderProgram Compile(SurfaceFeatures features) => new(gl, "surface.vert", "surface.frag",
-        features.ToString().ToUpperInvariant().Split(", ").Append($"MAX_BONES {Skin.MaxBones}"));
+        features.ToString().ToUpperInvariant().Split(", "));
 }

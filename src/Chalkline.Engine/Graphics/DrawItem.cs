@@ -11,9 +11,6 @@ public record struct DrawItem(IGeometry Geometry, Material Material, Matrix4x4 W
 
     public int IndexCount { get; set; } = Geometry.Indices.Length;
 
-    /// <summary>For a skinned mesh: each bone's transform from the bind pose to the world.</summary>
-    public Matrix4x4[]? Bones { get; set; }
-
     public Instance[]? Instances { get; set; }
 
     /// <summary>The part of the <see cref="Screen"/> that may be drawn on.</summary>

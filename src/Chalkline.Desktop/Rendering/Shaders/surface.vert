@@ -11,12 +11,6 @@ uniform vec4 uvArea;
 out vec4 vColor;
 out vec2 vUv;
 
-#ifdef SKINNED
-layout(location = 4) in uvec4 boneIndices;
-layout(location = 5) in vec4 boneShares;
-uniform mat4 bones[MAX_BONES];
-#endif
-
 #ifdef INSTANCED
 layout(location = 6) in mat4 instanceTransform;
 layout(location = 10) in vec4 instanceColor;
@@ -54,11 +48,6 @@ void main()
     vColor = color * tint;
     vUv = uvArea.xy + uv * uvArea.zw;
 
-#ifdef SKINNED
-    // A bone moves, turns and scales but never projects, so only its top three rows are blended; the last stays (0, 0, 0, 1).
-    toWorld = mat4(mat4x3(bones[boneIndices.x]) * boneShares.x + mat4x3(bones[boneIndices.y]) * boneShares.y
-        + mat4x3(bones[boneIndices.z]) * boneShares.z + mat4x3(bones[boneIndices.w]) * boneShares.w);
-#endif
 #ifdef INSTANCED
     toWorld = world * instanceTransform;
     toWorld[3].y += sway.x * instanceUvAndSway.w * abs(sin(3.14159 * (sway.y + instanceUvAndSway.z)));
