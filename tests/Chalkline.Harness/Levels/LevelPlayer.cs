@@ -8,6 +8,10 @@ public sealed class LevelPlayer(TestGame game, string levelId)
 {
     private const float BodyWidth = 1.3f;
 
+    // How far the rim stands at least from either side of the picture at an act's first aim: half its board's width from
+    // where the holder stands.
+    private const float RimMargin = 80f;
+
     // Clear of the screen's edges, and of the score board at its top.
     private static readonly Rect InView = Rect.Between(new(50f, 100f), new(Screen.Width - 50f, Screen.Height - 250f));
 
@@ -84,8 +88,9 @@ public sealed class LevelPlayer(TestGame game, string levelId)
     }
 
     // The first frame a player draws on in an act tells him which way he attacks and where the play is going: it shows the
-    // rim he attacks, and a view of our own basket alone would read as the target. A lesson that opens on a ring in the air,
-    // a point of its own, aims at that ring instead, and the frame's check already holds it in view.
+    // rim he attacks, with its board whole and clear of the sides, and a view of our own basket alone would read as the
+    // target. A lesson that opens on a ring in the air, a point of its own, aims at that ring instead, and the frame's check
+    // already holds it in view.
     private void CheckOpeningAim(Stroke stroke)
     {
         if (stroke.Target.Contains(','))
@@ -97,6 +102,8 @@ public sealed class LevelPlayer(TestGame game, string levelId)
             throw new LevelException($"the act's first aim does not show the rim we attack, at {attacked.X:0},{attacked.Y:0}"
                 + (Shows(defended) ? $", but the basket we defend, at {defended.X:0},{defended.Y:0}" : ""));
         }
+        if (MathF.Min(attacked.X, Screen.Width - attacked.X) < RimMargin)
+            throw new LevelException($"the act's first aim shows the rim we attack at the picture's side, at {attacked.X:0},{attacked.Y:0}");
 
         static bool Shows(Vector3 point) => point.Z > 0f && Screen.Area.Contains(point.XY);
     }
