@@ -37,6 +37,34 @@ public class MapTabTests
         Assert.Equal((GameplayProgressionServiceType.Career, 1), (handOver.GameplayProgressionServiceType, handOver.SeasonLevelData!.LevelIndexInGame));
     }
 
+    /// <summary>The path climbs so steeply that the box of the level in front rises over the pedestal behind it on the screen.</summary>
+    [Fact]
+    public void ATapAnywhereOnAPedestalsTopOpensThatLevelAndNotTheOneInFront()
+    {
+        using var game = Menu(careerWins: 9);
+        var levels = MapPointer.CareerLevels(game).Take(10).ToList();
+        var camera = game.Get<MainMenuWorldCameraWidget>().RequestCamera();
+        // On the top's middle, its near, far, left and right edges, and on the number.
+        Vector3[] spots =
+        [
+            Vector3.Zero, new(0f, 0f, -0.7f), new(0f, 0f, 0.7f), new(-0.7f, 0f, 0f), new(0.7f, 0f, 0f),
+            new(0f, (LevelWidgetTemplate.NumberHeight - PedestalMeshes.Height) / PedestalMeshes.Radius, 0f),
+        ];
+        foreach (var level in levels.Skip(1))
+        {
+            MapPointer.Show(game, level);
+            var name = LevelName(game, level.ConsctructedSeasonLevelData.LevelID);
+            foreach (var spot in spots)
+            {
+                var top = level.Node.Position + new Vector3(0f, PedestalMeshes.Height, 0f) + spot * PedestalMeshes.Radius;
+                game.Tap(camera.WorldToScreen(top).XY);
+                game.Run(1.5f);
+                Assert.True(MenuCards.IsOpen(game) && game.Shows(name), $"{name} at {spot}");
+                MenuCards.Close(game);
+            }
+        }
+    }
+
     private static string LevelName(TestGame game, string id) => game.Get<UniqueLevelsCollectionConfigProvider>().RequestLevelConfigByID(id)!.LevelName;
 
     [Theory]

@@ -8,7 +8,7 @@ public static class LevelWidgetTemplate
 {
     public const float MarkerHeight = PedestalMeshes.Height + 2.7f;
 
-    private const float NumberHeight = PedestalMeshes.Height + 1.05f;
+    public const float NumberHeight = PedestalMeshes.Height + 1.05f;
     private const float StarsHeight = PedestalMeshes.Height + 0.2f;
 
     /// <summary>How far towards the camera from the pedestal's middle the stars lie: on its near half, clear of the number.</summary>
@@ -17,15 +17,23 @@ public static class LevelWidgetTemplate
     private const float StarSpacing = 0.6f;
 
     /// <summary>
-    /// How high a tap finds the level, in metres: over the pedestal and its number. No higher, as the box of the level in front
-    /// would then cover the top of the one behind it on the screen.
+    /// A tap finds the level on its pedestal or on its number, and nowhere else: seen from the map camera, the top of a box as
+    /// deep as the pedestal would lie over the near half of the pedestal behind it, and a tap there would open this level.
+    /// So the pedestal's box is no taller than the pedestal, and the number's box, in metres, is only as deep as the number.
     /// </summary>
-    private const float TapHeight = PedestalMeshes.Height + 2.45f;
+    private const float NumberTapWidth = 1.6f;
+    private const float NumberTapDepth = 0.7f;
+
+    /// <summary>The top of the number as the camera sees it, in metres: the number faces the camera, which looks down on it.</summary>
+    private const float NumberTop = NumberHeight + 0.3f;
+
+    /// <summary>How much of the map a menu overlay leaves uncovered round a level, in metres: its pedestal, number and arrow.</summary>
+    private const float FocusHeight = PedestalMeshes.Height + 2.55f;
 
     /// <summary>The stars and the marker lean back towards the map camera, which looks down on them.</summary>
     private const float Lean = MapCameraTemplate.Pitch;
 
-    private static readonly Mesh FocusArea = Shapes.Box(new(PedestalMeshes.Radius * 2.3f, TapHeight + 0.1f, PedestalMeshes.Radius * 2.3f));
+    private static readonly Mesh FocusArea = Shapes.Box(new(PedestalMeshes.Radius * 2.3f, FocusHeight, PedestalMeshes.Radius * 2.3f));
 
     public static readonly ActivePassiveColorPair LabelColors = new(Palette.Text, Color.Hex(0xC9D0E4));
     public static readonly ActivePassiveColorPair StarColors = new(Palette.Gold, Color.Hex(0x7886BA));
@@ -65,7 +73,7 @@ public static class LevelWidgetTemplate
         var node = new Node("Level")
         {
             Layer = GameLayers.MapObjects,
-            Components = [new BoxCollider { Size = new(PedestalMeshes.Radius * 2.2f, TapHeight, PedestalMeshes.Radius * 2.2f), Center = new(0f, TapHeight / 2f, 0f) }, focus],
+            Components = [PedestalTapBox(), NumberTapBox(), focus],
             Children = [container, ping],
         };
         var visuals = node.Attach(new WorldLevelWidgetVisualsHandler
@@ -82,6 +90,18 @@ public static class LevelWidgetTemplate
             PingVFX = ping.Attach(new LevelPing { Rings = rings, Marker = marker }),
         });
         return node.Attach(new WorldLevelWidget(sounds) { VisualsHandler = visuals, FocusRenderer = focus });
+
+        static BoxCollider PedestalTapBox() => new()
+        {
+            Size = new(PedestalMeshes.Radius * 2.2f, PedestalMeshes.Height + 0.1f, PedestalMeshes.Radius * 2.2f),
+            Center = new(0f, (PedestalMeshes.Height + 0.1f) / 2f, 0f),
+        };
+
+        static BoxCollider NumberTapBox() => new()
+        {
+            Size = new(NumberTapWidth, NumberTop - PedestalMeshes.Height, NumberTapDepth),
+            Center = new(0f, (NumberTop + PedestalMeshes.Height) / 2f, 0f),
+        };
 
         static MeshView Star(int index)
         {
