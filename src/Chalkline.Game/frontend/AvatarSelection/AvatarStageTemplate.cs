@@ -15,7 +15,10 @@ public static class AvatarStageTemplate
     private const float PlankSheet = 6f;
     private const float BeamRadius = 1.5f;
     private const float BeamHeight = 14f;
-    private const float BeamStrength = 0.22f;
+    private const float BeamStrength = 0.42f;
+
+    /// <summary>How high over the floor a shaft of light is brightest, in metres.</summary>
+    private const float BeamBrightest = 3.2f;
     private const float BeamBehind = 1.3f;
 
     private static readonly Vector3[] Spots = [new(-3.3f, 0f, -1.7f), new(-1.65f, 0f, -0.6f), new(0f, 0f, 0f), new(1.65f, 0f, -0.6f), new(3.3f, 0f, -1.7f)];
@@ -45,11 +48,9 @@ public static class AvatarStageTemplate
     };
 
     /// <summary>Touches count in the middle of the screen, where the five stand, or above the country grid once one is chosen.</summary>
-    // A soft shaft of light behind each athlete, from high above down to the floor: wide and bright at the foot, gone at the top.
-    private static readonly Mesh Beam = new MeshBuilder()
-        .Face(new(-BeamRadius, 0f, 0f), new(-BeamRadius * 0.3f, BeamHeight, 0f), new(BeamRadius * 0.3f, BeamHeight, 0f), new(BeamRadius, 0f, 0f), Color.White)
-        .Edit(vertex => vertex with { Color = Color.White with { A = vertex.Position.Y > 0f ? 0f : BeamStrength } })
-        .Build();
+    // A soft shaft of light behind each athlete, from high above down to the floor: brightest along its middle a little over
+    // the floor, and fading to nothing at its sides, its top and its foot, so that no edge of it shows against the planks.
+    private static readonly Mesh Beam = BuildBeam();
 
     private static readonly Material Light = new() { Unlit = true, Blend = Blend.Additive, Color = Color.Hex(0xbfe4ff), DoubleSided = true };
 
@@ -108,6 +109,25 @@ public static class AvatarStageTemplate
             ],
         };
         return new(root, camera, rig, Pose(root, "Start", StartPose, OverviewTarget), Pose(root, "Overview", OverviewPose, OverviewTarget));
+    }
+
+    private static Mesh BuildBeam()
+    {
+        float[] rows = [0f, BeamBrightest, BeamHeight];
+        var builder = new MeshBuilder();
+        for (var row = 0; row < rows.Length - 1; row++)
+        {
+            var (low, high) = (rows[row], rows[row + 1]);
+            builder
+                .Face(new(-HalfWidth(low), low, 0f), new(-HalfWidth(high), high, 0f), new(0f, high, 0f), new(0f, low, 0f), Color.White)
+                .Face(new(0f, low, 0f), new(0f, high, 0f), new(HalfWidth(high), high, 0f), new(HalfWidth(low), low, 0f), Color.White);
+        }
+
+        return builder
+            .Edit(vertex => vertex with { Color = Color.White with { A = MathF.Abs(vertex.Position.X) > 0f || vertex.Position.Y is 0f or BeamHeight ? 0f : BeamStrength } })
+            .Build();
+
+        static float HalfWidth(float height) => BeamRadius * (1f - 0.7f * height / BeamHeight);
     }
 
     private static AvatarSelectionCharacter BuildCharacter(AthleteModelTemplate models, AthleteMotionLibrary motions, Node root, Vector3 spot)
