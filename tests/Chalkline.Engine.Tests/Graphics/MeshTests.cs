@@ -34,4 +34,43 @@ public class MeshTests
         Assert.Equal([a, b, c, d, elsewhereInThePicture], welded.Vertices.ToArray());
         Assert.Equal([0, 1, 2, 0, 2, 3, 2, 3, 4], welded.Indices.ToArray());
     }
+
+    [Fact]
+    public void TheCoarseFormKeepsOutlineAndSeamAndTurnsNoTriangleOver()
+    {
+        // A bumpy sheet of 1,200 triangles in two halves that meet on a seam at x = 0, each half with its own picture.
+        const int columns = 15, rows = 20;
+        var sheet = new MeshBuilder();
+        foreach (var left in (float[])[-1f, 0f])
+        {
+            sheet.Grid(columns, rows, (column, row) =>
+            {
+                var (x, y) = (left + column / (float)columns, row / (float)rows);
+                return new(new(x, y, 0.05f * MathF.Sin(9f * x) * MathF.Cos(7f * y)), Vector3.UnitZ, new(x / 2f + left, y), Color.White);
+            });
+        }
+
+        var mesh = sheet.Build();
+        var coarse = mesh.Coarse;
+
+        Assert.InRange(coarse.Indices.Length / 3, 1, mesh.Indices.Length / 3 * 0.6f);
+        var kept = coarse.Vertices.ToArray();
+        Assert.All(kept, vertex => Assert.Contains(vertex, mesh.Vertices.ToArray()));
+        var mustStay = mesh.Vertices.ToArray().Where(vertex =>
+            vertex.Position.X is 0f or -1f or 1f || vertex.Position.Y is 0f or 1f);
+        Assert.All(mustStay, vertex => Assert.Contains(vertex, kept));
+        var facing = MathF.Sign(Normal(mesh, 0).Z);
+        for (var i = 0; i < coarse.Indices.Length; i += 3)
+            Assert.True(Normal(coarse, i).Z * facing > 0f);
+
+        var small = new Mesh([new(Vector3.Zero), new(Vector3.UnitX), new(Vector3.UnitY)], [0, 1, 2]);
+        Assert.Same(small, small.Coarse);
+
+        static Vector3 Normal(Mesh mesh, int first)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[first]].Position, mesh.Vertices[mesh.Indices[first + 1]].Position,
+                mesh.Vertices[mesh.Indices[first + 2]].Position);
+            return Vector3.Cross(b - a, c - a);
+        }
+    }
 }

@@ -51,6 +51,28 @@ public sealed class SkinnedMeshViewTests
         Assert.Same(posed, Drawn());
     }
 
+    [Fact]
+    public void AFigureFewPixelsTallIsDrawnFromTheCoarseFormUntilItComesWellNearer()
+    {
+        using var game = new TestEngine();
+        game.Root.Add(new Node { Components = [new Camera { FieldOfView = 60f }] });
+        Display.Current.PixelSize = (540, 960);
+        var model = game.Root.Add(new Node());
+        Node feet = model.Add(new Node()), head = model.Add(new Node { LocalPosition = new(0, 2, 0) });
+        var skin = new Skin(model, [feet, head]);
+        var mesh = new MeshBuilder().Grid(25, 25, (column, row) =>
+            new(new(column / 25f, 2f * row / 25f, 0f), Vector3.UnitZ, default, Color.White, BoneWeights.Rigid(row < 12 ? 0 : 1))).Build();
+        model.Attach(new SkinnedMeshView(mesh, new(), skin));
+
+        // Joints two units apart span 2 * 960 / (2 tan 30° * distance) pixels: 166 at 10, 83 at 20, 107 at 15.5, 119 at 14.
+        foreach (var (distance, coarse) in (ReadOnlySpan<(float, bool)>)[(10, false), (20, true), (15.5f, true), (14, false), (15.5f, false)])
+        {
+            model.LocalPosition = new(0, -1, distance);
+            game.Step(1);
+            Assert.Equal(coarse ? mesh.Coarse.Vertices.Length : mesh.Vertices.Length, Drawn().Vertices.Length);
+        }
+    }
+
     private static readonly IEqualityComparer<Vector3> Near =
         EqualityComparer<Vector3>.Create((a, b) => Vector3.Distance(a, b) < 1e-5f, _ => 0);
 

@@ -6,11 +6,23 @@ namespace Chalkline.Engine.Graphics;
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices) : IGeometry
 {
+    private const int CoarseFrom = 1000;
+    private const float CoarseShare = 0.55f;
+
+    private Mesh? _coarse;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public Bounds Bounds { get; } = Bounds.Of([.. vertices.Select(vertex => vertex.Position)]);
 
     int IGeometry.Version => 0;
+
+    /// <summary>
+    /// The same shape from fewer triangles, for where it covers few pixels; a mesh already that small is its own. Made once,
+    /// on first asking, which may come from any thread.
+    /// </summary>
+    public Mesh Coarse => LazyInitializer.EnsureInitialized(ref _coarse,
+        () => indices.Length / 3 < CoarseFrom ? this : MeshSimplifier.Simplify(this, (int)(indices.Length / 3 * CoarseShare)));
 
     /// <summary>
     /// The same surface with each set of exactly alike vertices joined into one, such as the two edges of a seam that nothing

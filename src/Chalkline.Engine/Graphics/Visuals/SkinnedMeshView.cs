@@ -6,6 +6,11 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
     // How far the surface may stand out from the joints, in the model's units.
     private const float Reach = 1f;
 
+    // Where the joints span fewer pixels than this from top to bottom, the mesh is drawn from its coarse form: the whole figure
+    // is then at most about 150 pixels tall, and what the coarse form leaves out is a pixel or less.
+    // A coarse one turns fine again only a little nearer, so that one at the edge does not switch back and forth.
+    private const float CoarseBelowPixels = 100f, FineAbovePixels = 115f;
+
     private PosedMesh? _posed, _posedShadow;
 
     public Mesh Mesh { get; set; } = mesh;
@@ -24,7 +29,8 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
         var casts = CastsShadow && pass.HasShadows;
         if (pass.Sees(bounds) || (casts && ShadowMesh is null))
         {
-            var posed = Posed(ref _posed, Mesh, bones);
+            var fineFrom = _posed is not null && _posed.Source != Mesh ? FineAbovePixels : CoarseBelowPixels;
+            var posed = Posed(ref _posed, PixelsTall(pass, joints) < fineFrom ? Mesh.Coarse : Mesh, bones);
             pass.Add(new(posed, Material, Matrix4x4.Identity) { Tint = Tint }, bounds, casts && ShadowMesh is null);
         }
 
@@ -37,6 +43,16 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
         _posed?.Release();
         _posedShadow?.Release();
         (_posed, _posedShadow) = (null, null);
+    }
+
+    private static float PixelsTall(RenderPass pass, in Bounds joints)
+    {
+        var distance = Vector3.Distance(pass.Eye, joints.Center);
+        if (pass.Camera is not { OrthographicSize: null } camera || distance <= 0f)
+            return float.MaxValue;
+
+        var pixels = camera.Target?.Height ?? Display.Current.PixelSize.Height;
+        return joints.Size.Y * pixels / (2f * distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f));
     }
 
     private static PosedMesh Posed(ref PosedMesh? posed, Mesh mesh, ReadOnlySpan<Matrix4x4> bones)
