@@ -3,7 +3,7 @@ public sealed class LevelPing : Component
 {
     private const float Period = 1.4f;
     private const float Spread = 2.2f;
-    private const float BobHeight = 0.35f;
+    private const float BobHeight = 0.2f;
 
     public required IReadOnlyList<MeshView> Rings { private get; init; }
     public required Node Marker { private get; init; }

@@ -6,7 +6,7 @@
 /// </remarks>
 public static class LevelWidgetTemplate
 {
-    public const float MarkerHeight = PedestalMeshes.Height + 2.7f;
+    public const float MarkerHeight = PedestalMeshes.Height + 2.95f;
 
     public const float NumberHeight = PedestalMeshes.Height + 1.05f;
     private const float StarsHeight = PedestalMeshes.Height + 0.2f;
@@ -47,7 +47,7 @@ public static class LevelWidgetTemplate
         var marker = new Node("Marker")
         {
             LocalPosition = new(0f, MarkerHeight, 0f),
-            Components = [new WorldCanvas(new Icon(Icons.ArrowDown, 130f) { Color = Palette.Gold }) { FacesCamera = true }],
+            Components = [new WorldCanvas(new Icon(Icons.ArrowDown, 110f) { Color = Palette.Gold }) { FacesCamera = true }],
         };
         var ping = new Node("Ping") { Children = [.. rings.Select(ring => new Node("Ring") { LocalPosition = new(0f, 0.03f, 0f), Components = [ring] }), marker] };
         var focus = new MeshView(FocusArea, PedestalMeshes.Solid) { Enabled = false };
