@@ -63,6 +63,8 @@ public sealed class SkinnedMeshViewTests
         var mesh = new MeshBuilder().Grid(25, 25, (column, row) =>
             new(new(column / 25f, 2f * row / 25f, 0f), Vector3.UnitZ, default, Color.White, BoneWeights.Rigid(row < 12 ? 0 : 1))).Build();
         model.Attach(new SkinnedMeshView(mesh, new(), skin));
+        // Made here, where a game has it made on a worker thread and draws the mesh itself until then.
+        _ = mesh.Coarse;
 
         // Joints two units apart span 2 * 960 / (2 tan 30° * distance) pixels: 166 at 10, 83 at 20, 107 at 15.5, 119 at 14.
         foreach (var (distance, coarse) in (ReadOnlySpan<(float, bool)>)[(10, false), (20, true), (15.5f, true), (14, false), (15.5f, false)])

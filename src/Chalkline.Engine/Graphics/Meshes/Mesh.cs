@@ -10,6 +10,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : IGeometry
     private const float CoarseShare = 0.55f;
 
     private Mesh? _coarse;
+    private int _coarseAsked;
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
@@ -23,6 +24,23 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : IGeometry
     /// </summary>
     public Mesh Coarse => LazyInitializer.EnsureInitialized(ref _coarse,
         () => indices.Length / 3 < CoarseFrom ? this : MeshSimplifier.Simplify(this, (int)(indices.Length / 3 * CoarseShare)));
+
+    /// <summary>
+    /// <see cref="Coarse"/> once it is made, and this mesh until then: the first asking has it made on a worker thread, so that
+    /// neither a frame nor the loading of a scene waits for it.
+    /// </summary>
+    public Mesh CoarseWhenMade
+    {
+        get
+        {
+            if (Volatile.Read(ref _coarse) is { } coarse)
+                return coarse;
+
+            if (Interlocked.Exchange(ref _coarseAsked, 1) == 0)
+                ThreadPool.UnsafeQueueUserWorkItem(static mesh => _ = mesh.Coarse, this, preferLocal: false);
+            return this;
+        }
+    }
 
     /// <summary>
     /// The same surface with each set of exactly alike vertices joined into one, such as the two edges of a seam that nothing

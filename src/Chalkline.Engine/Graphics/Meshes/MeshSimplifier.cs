@@ -191,25 +191,30 @@ internal static class MeshSimplifier
         return result;
     }
 
+    /// <summary>How much of a vertex the two sets of shares give to different bones, from 0 when alike to 2.</summary>
     private static float BoneDifference(in BoneWeights a, in BoneWeights b)
     {
-        Span<float> shares = stackalloc float[256];
-        shares[a.A] += a.Shares.X;
-        shares[a.B] += a.Shares.Y;
-        shares[a.C] += a.Shares.Z;
-        shares[a.D] += a.Shares.W;
-        shares[b.A] -= b.Shares.X;
-        shares[b.B] -= b.Shares.Y;
-        shares[b.C] -= b.Shares.Z;
-        shares[b.D] -= b.Shares.W;
-        var difference = 0f;
-        foreach (var bone in (ReadOnlySpan<byte>)[a.A, a.B, a.C, a.D, b.A, b.B, b.C, b.D])
+        ReadOnlySpan<byte> aBones = [a.A, a.B, a.C, a.D], bBones = [b.A, b.B, b.C, b.D];
+        ReadOnlySpan<float> aShares = [a.Shares.X, a.Shares.Y, a.Shares.Z, a.Shares.W];
+        ReadOnlySpan<float> bShares = [b.Shares.X, b.Shares.Y, b.Shares.Z, b.Shares.W];
+        var alike = 0f;
+        for (var i = 0; i < 4; i++)
         {
-            difference += MathF.Abs(shares[bone]);
-            shares[bone] = 0f;
+            // A bone named twice in one set counts once there, with both its shares.
+            if (aShares[i] == 0f || aBones[..i].Contains(aBones[i]))
+                continue;
+
+            float inA = 0f, inB = 0f;
+            for (var j = 0; j < 4; j++)
+            {
+                inA += aBones[j] == aBones[i] ? aShares[j] : 0f;
+                inB += bBones[j] == aBones[i] ? bShares[j] : 0f;
+            }
+
+            alike += MathF.Min(inA, inB);
         }
 
-        return difference;
+        return 2f - 2f * alike;
     }
 
     private static Vector3 Normal(Vector3 a, Vector3 b, Vector3 c)

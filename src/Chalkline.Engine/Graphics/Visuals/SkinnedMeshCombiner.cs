@@ -47,9 +47,6 @@ public static class SkinnedMeshCombiner
             views[first].ShadowMesh = casters.Count == groups[first].Count && casters.All(groups[first].Contains) ? null : Merge(casters);
         }
 
-        // Made with the dressing, not in the frame that first shows the character far away.
-        foreach (var view in views)
-            _ = view.Mesh.Coarse;
         return views;
     }
 

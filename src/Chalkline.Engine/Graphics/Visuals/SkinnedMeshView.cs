@@ -30,7 +30,7 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
         if (pass.Sees(bounds) || (casts && ShadowMesh is null))
         {
             var fineFrom = _posed is not null && _posed.Source != Mesh ? FineAbovePixels : CoarseBelowPixels;
-            var posed = Posed(ref _posed, PixelsTall(pass, joints) < fineFrom ? Mesh.Coarse : Mesh, bones);
+            var posed = Posed(ref _posed, PixelsTall(pass, joints) < fineFrom ? Mesh.CoarseWhenMade : Mesh, bones);
             pass.Add(new(posed, Material, Matrix4x4.Identity) { Tint = Tint }, bounds, casts && ShadowMesh is null);
         }
 

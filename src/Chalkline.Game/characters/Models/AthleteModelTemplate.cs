@@ -36,7 +36,6 @@ public sealed class AthleteModelTemplate(
         UniformPicture.Plain.Texture?.Prepare();
         if (withBottomCircle)
             TeamCircle.Texture?.Prepare();
-        _ = AthleteBody.Uniform.Coarse;
 
         var model = new Node("Model");
         var rig = AthleteRig.BuildUnder(model);
