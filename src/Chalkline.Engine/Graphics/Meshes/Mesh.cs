@@ -37,7 +37,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : IGeometry
                 return coarse;
 
             if (Interlocked.Exchange(ref _coarseAsked, 1) == 0)
-                ThreadPool.UnsafeQueueUserWorkItem(static mesh => _ = mesh.Coarse, this, preferLocal: false);
+                ThreadPool.UnsafeQueueUserWorkItem(static mesh => mesh.MakeCoarse(), this, preferLocal: false);
             return this;
         }
     }
@@ -70,6 +70,20 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : IGeometry
         }
 
         return new([.. kept], [.. triangles]);
+    }
+
+    // A worker thread has no game to tell, and an exception there would end the process: a mesh that cannot be made coarse is
+    // drawn whole wherever it stands, as it was before there were coarse forms.
+    private void MakeCoarse()
+    {
+        try
+        {
+            _ = Coarse;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Interlocked.CompareExchange(ref _coarse, this, null);
+        }
     }
 
     /// <summary>
