@@ -47,13 +47,13 @@ public static class AvatarStageTemplate
         Unlit = true, Blend = Blend.Additive, IsDecal = true, Color = Color.Hex(0xfff0c8) with { A = 0.45f }, Texture = Sprites.Glow.Texture,
     };
 
-    /// <summary>Touches count in the middle of the screen, where the five stand, or above the country grid once one is chosen.</summary>
     // A soft shaft of light behind each athlete, from high above down to the floor: brightest along its middle a little over
     // the floor, and fading to nothing at its sides, its top and its foot, so that no edge of it shows against the planks.
     private static readonly Mesh Beam = BuildBeam();
 
     private static readonly Material Light = new() { Unlit = true, Blend = Blend.Additive, Color = Color.Hex(0xbfe4ff), DoubleSided = true };
 
+    /// <summary>Touches count in the middle of the screen, where the five stand, or above the country grid once one is chosen.</summary>
     public static AvatarSelectionCamera BuildCamera(Stage stage, IInputBasicService input)
     {
         var big = new Element("Touch area") { Place = Place.Inset(new Edges(0f, 280f, 0f, 420f)) };
