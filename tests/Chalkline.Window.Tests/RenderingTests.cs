@@ -43,6 +43,31 @@ public sealed class RenderingTests : IDisposable
         ], expected => AssertColor(expected.Color, ColorAt(picture, expected.Point)));
     }
 
+    [Fact]
+    public void CopiesOfASmallMeshShowWhereTheirTransformsPutThemInTheirColoursAndCells()
+    {
+        // The copies of a mesh this small are written out into one buffer; those of a box are drawn as instances.
+        var halves = Texture.FromSvg(64, 32, () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 1"><path d="M0 0h1v1H0z" fill="#fff"/><path d="M1 0h1v1H1z" fill="#00f"/></svg>
+            """);
+        var leftHalf = Flat with { Texture = halves, Uv = new(0f, 0f, 0.5f, 1f), DoubleSided = true };
+        Put(Vector3.Zero, new InstancedMeshView(Shapes.Card, leftHalf,
+        [
+            new(Matrix4x4.CreateTranslation(-2, 0, 0), Color.White),
+            new(Matrix4x4.CreateTranslation(2, 0, 0), Color.White, UvOffset: new(0.5f, 0f)),
+            new(Matrix4x4.CreateScale(2f) * Matrix4x4.CreateTranslation(0, 2, 0), Green),
+        ]));
+        Put(Vector3.Zero, new InstancedMeshView(Shapes.Box(Vector3.One), Flat, [new(Matrix4x4.CreateTranslation(0, -2, 0), Red)]));
+
+        var picture = _game.TakePicture();
+
+        Assert.All<(Vector3 Point, Color Color)>(
+        [
+            (new(-2, 0, 0), Color.White), (new(2, 0, 0), Blue), (new(0, 2, 0), Green), (new(0.8f, 2.8f, 0), Green),
+            (new(0, -2, 0), Red), (Vector3.Zero, Color.Black),
+        ], expected => AssertColor(expected.Color, ColorAt(picture, expected.Point)));
+    }
+
     [Theory]
     [InlineData(QualityLevel.High, true)]
     [InlineData(QualityLevel.Medium, false)]

@@ -17,7 +17,11 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         (_gl, _source, Handle) = (gl, source, gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        // A picture that does not repeat is mirrored at its edges rather than clamped to them. Within the picture, which is
+        // all that is ever drawn of one, both read the very same texels; but the software renderer blends the mipmap levels
+        // of a clamped picture through a far slower path, which made the few small icons of the match screen cost more to
+        // draw than all its text and panels.
+        var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.MirroredRepeat);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
