@@ -60,6 +60,7 @@ internal sealed partial class GlRenderer
         _standInTextures.Clear();
         _standInWorld?.Dispose();
         _standInWorld = null;
+        NativeHeap.GiveBackFreePages();
         return true;
     }
 

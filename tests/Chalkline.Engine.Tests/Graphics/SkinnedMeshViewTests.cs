@@ -52,7 +52,7 @@ public sealed class SkinnedMeshViewTests
     }
 
     [Fact]
-    public void AFigureFewPixelsTallIsDrawnFromTheCoarseFormUntilItComesWellNearer()
+    public void AFigureFewPixelsTallIsDrawnFromTheCoarseFormUntilItComesWellNearerAndTallerOnesTooAtLowQuality()
     {
         using var game = new TestEngine();
         game.Root.Add(new Node { Components = [new Camera { FieldOfView = 60f }] });
@@ -68,6 +68,15 @@ public sealed class SkinnedMeshViewTests
 
         // Joints two units apart span 2 * 960 / (2 tan 30° * distance) pixels: 166 at 10, 83 at 20, 107 at 15.5, 119 at 14.
         foreach (var (distance, coarse) in (ReadOnlySpan<(float, bool)>)[(10, false), (20, true), (15.5f, true), (14, false), (15.5f, false)])
+        {
+            model.LocalPosition = new(0, -1, distance);
+            game.Step(1);
+            Assert.Equal(coarse ? mesh.Coarse.Vertices.Length : mesh.Vertices.Length, Drawn().Vertices.Length);
+        }
+
+        // Low quality takes the coarse form up to twice as tall: 166 pixels at 10, and 332 at 5 is well past it.
+        Display.Current.Quality = QualityLevel.Low;
+        foreach (var (distance, coarse) in (ReadOnlySpan<(float, bool)>)[(10, true), (5, false)])
         {
             model.LocalPosition = new(0, -1, distance);
             game.Step(1);

@@ -7,9 +7,10 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
     private const float Reach = 1f;
 
     // Where the joints span fewer pixels than this from top to bottom, the mesh is drawn from its coarse form: the whole figure
-    // is then at most about 150 pixels tall, and what the coarse form leaves out is a pixel or less.
+    // is then at most about 150 pixels tall, and what the coarse form leaves out is a pixel or less. Low quality, which the
+    // game falls to where it cannot keep up, takes the coarse form up to twice as tall, where it leaves out two pixels or less.
     // A coarse one turns fine again only a little nearer, so that one at the edge does not switch back and forth.
-    private const float CoarseBelowPixels = 100f, FineAbovePixels = 115f;
+    private const float CoarseBelowPixels = 100f, FineAbovePixels = 115f, LowQualityScale = 2f;
 
     private PosedMesh? _posed, _posedShadow;
 
@@ -29,7 +30,8 @@ public sealed class SkinnedMeshView(Mesh mesh, Material material, Skin skin) : V
         var casts = CastsShadow && pass.HasShadows;
         if (pass.Sees(bounds) || (casts && ShadowMesh is null))
         {
-            var fineFrom = _posed is not null && _posed.Source != Mesh ? FineAbovePixels : CoarseBelowPixels;
+            var fineFrom = (_posed is not null && _posed.Source != Mesh ? FineAbovePixels : CoarseBelowPixels)
+                * (pass.Quality == QualityLevel.Low ? LowQualityScale : 1f);
             var posed = Posed(ref _posed, PixelsTall(pass, joints) < fineFrom ? Mesh.CoarseWhenMade : Mesh, bones);
             pass.Add(new(posed, Material, Matrix4x4.Identity) { Tint = Tint }, bounds, casts && ShadowMesh is null);
         }
