@@ -92,10 +92,10 @@ internal sealed unsafe class GlGeometry : IDisposable
 /// <summary>The copies of an instanced mesh, on the device.</summary>
 internal sealed unsafe class GlInstances : IDisposable
 {
-    // The software renderer runs its whole pipeline once for every copy in an instanced draw, which costs far more than a
-    // small mesh's few vertices do: the copies of a mesh this small are written out instead, each vertex beside its copy's
-    // values, and drawn in one plain call through the same shader.
-    private const int MostVerticesWrittenOut = 16;
+    // A software renderer runs its whole pipeline once for every copy in an instanced draw, which costs far more than a small
+    // mesh's few vertices do: the copies of a mesh this small are written out instead, each vertex beside its copy's values,
+    // and drawn in one plain call through the same shader. A graphics card draws the few thousand vertices as fast either way.
+    public const int MostVerticesWrittenOut = 16;
 
     private readonly GL _gl;
     private readonly Instance[] _instances;
@@ -114,10 +114,13 @@ internal sealed unsafe class GlInstances : IDisposable
 
     public uint Count { get; }
 
+    /// <summary>Whether copies of this part of <paramref name="source"/> are small enough to be written out.</summary>
+    public static bool WritesOut(IGeometry source, int firstIndex, int indexCount) =>
+        source.Vertices.Length <= MostVerticesWrittenOut && firstIndex == 0 && indexCount == source.Indices.Length;
+
     /// <summary>Whether these copies of the whole of <paramref name="source"/> are drawn from a written-out mesh.</summary>
     public bool CanWriteOut(IGeometry source, int firstIndex, int indexCount) =>
-        source.Vertices.Length <= MostVerticesWrittenOut && firstIndex == 0 && indexCount == source.Indices.Length
-        && (_writtenOutFrom is null || _writtenOutFrom == source);
+        WritesOut(source, firstIndex, indexCount) && (_writtenOutFrom is null || _writtenOutFrom == source);
 
     /// <summary>Draws every copy of <paramref name="source"/> in one call, writing them out the first time.</summary>
     public void DrawWrittenOut(IGeometry source)

@@ -18,7 +18,13 @@ internal sealed partial class GlRenderer
         [new(new(-1f, -1f, 0f), Vector2.Zero), new(new(-0.999f, -1f, 0f), Vector2.UnitX), new(new(-1f, -0.999f, 0f), Vector2.UnitY)],
         [0, 1, 2]);
 
+    // The same triangle among more vertices than are written out, for the copies of larger meshes, which are drawn as instances.
+    private static readonly Mesh StandInTriangleAmongMany = new(
+        [.. StandInTriangle.Vertices, .. Enumerable.Repeat(StandInTriangle.Vertices[0], GlInstances.MostVerticesWrittenOut)],
+        [0, 1, 2]);
+
     private static readonly Instance[] StandInInstances = [new(Matrix4x4.Identity, Color.White)];
+    private static readonly Instance[] StandInInstancesOfMany = [new(Matrix4x4.Identity, Color.White)];
 
     private readonly HashSet<DrawState> _prepared = [];
     private readonly Dictionary<TextureKind, Texture> _standInTextures = [];
@@ -72,22 +78,25 @@ internal sealed partial class GlRenderer
             : DrawsStraightIntoOutput(pass.Quality) ? TargetKind.Output
             : pass.Quality == QualityLevel.High ? TargetKind.SmoothedWorld : TargetKind.World;
         var material = item.Material;
+        var writtenOut = item.Instances is not null && GlInstances.WritesOut(item.Geometry, item.FirstIndex, item.IndexCount);
         var state = new DrawState(features, targetKind, textureKind, !material.DoubleSided, !material.IgnoresDepth,
-            material.IsSeeThrough ? material.Blend : Blend.Opaque, material.IsDecal);
+            material.IsSeeThrough ? material.Blend : Blend.Opaque, material.IsDecal, writtenOut);
         if (!_prepared.Add(state))
             return;
 
         var target = StandInTarget(targetKind);
         target.Bind(_gl);
         BeginItems(pass, target, Matrix4x4.Identity);
+        // Copies drawn as instances read their values through another vertex layout than copies written out.
+        var asInstances = item.Instances is not null && !writtenOut;
         var standIn = item with
         {
-            Geometry = StandInTriangle,
+            Geometry = asInstances ? StandInTriangleAmongMany : StandInTriangle,
             World = Matrix4x4.Identity,
             FirstIndex = 0,
             IndexCount = StandInTriangle.Indices.Length,
             Texture = textureKind is { } kind ? StandInTexture(kind) : null,
-            Instances = item.Instances is null ? null : StandInInstances,
+            Instances = item.Instances is null ? null : asInstances ? StandInInstancesOfMany : StandInInstances,
             Clip = null,
         };
         DrawItem(standIn, features, intoShadowMap);
@@ -132,7 +141,8 @@ internal sealed partial class GlRenderer
     }
 
     private readonly record struct DrawState(
-        SurfaceFeatures Features, TargetKind Target, TextureKind? Texture, bool Culls, bool TestsDepth, Blend Blend, bool IsDecal);
+        SurfaceFeatures Features, TargetKind Target, TextureKind? Texture, bool Culls, bool TestsDepth, Blend Blend, bool IsDecal,
+        bool IsWrittenOut);
 
     /// <summary>What of a texture the device's code for sampling it depends on.</summary>
     private readonly record struct TextureKind(TextureFormat Format, bool HasMipmaps, bool Repeats, bool WidthIsPowerOfTwo, bool HeightIsPowerOfTwo)
