@@ -4,8 +4,8 @@ namespace Chalkline.Desktop.Rendering;
 
 /// <summary>
 /// The software renderer builds the code for its draw calls with a compiler that frees what it worked in into the C heap,
-/// and the C library keeps those pages for the process rather than handing them back: tens of megabytes after a scene's
-/// draw calls are made ready. This hands them back.
+/// and the C library keeps those pages for the process rather than handing them back: some megabytes once a scene's draw
+/// calls are made ready. This hands them back.
 /// </summary>
 internal static partial class NativeHeap
 {

@@ -124,10 +124,13 @@ public static class AvatarStageTemplate
         }
 
         return builder
-            .Edit(vertex => vertex with { Color = Color.White with { A = MathF.Abs(vertex.Position.X) > 0f || vertex.Position.Y is 0f or BeamHeight ? 0f : BeamStrength } })
+            .Edit(vertex => vertex with { Color = Color.White with { A = IsBrightest(vertex.Position) ? BeamStrength : 0f } })
             .Build();
 
         static float HalfWidth(float height) => BeamRadius * (1f - 0.7f * height / BeamHeight);
+
+        // Only the middle of the shaft, between its foot and its top, is lit; every edge of it fades to nothing.
+        static bool IsBrightest(Vector3 point) => point.X == 0f && point.Y == BeamBrightest;
     }
 
     private static AvatarSelectionCharacter BuildCharacter(AthleteModelTemplate models, AthleteMotionLibrary motions, Node root, Vector3 spot)
