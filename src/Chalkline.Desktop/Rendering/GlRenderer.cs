@@ -143,22 +143,37 @@ internal sealed partial class GlRenderer : IRenderer
         Clear(pass.Camera!.Background);
         BeginItems(pass, target, pass.ViewProjection);
 
-        // The sky goes between the two kinds, so that it is only drawn where nothing solid is.
-        DrawItems(pass, seeThrough: false);
+        // A software renderer fills pixels on its worker threads only once it is handed what has been drawn. The arena stands
+        // still and covers most of the picture from few vertices, while the players cover little of it from many triangles
+        // that are bent anew every frame: the arena goes first and is handed over at once, so that the workers fill it while
+        // this thread works on the rest. The sky goes between solid and see-through things, so that it is only drawn where
+        // nothing solid is.
+        DrawItems(pass, DrawGroup.Standing);
+        _gl.Flush();
+        DrawItems(pass, DrawGroup.Moving);
         if (pass.Lighting.Sky is { } sky && pass.Camera.Background is not null)
             DrawSky(sky, pass);
-        DrawItems(pass, seeThrough: true);
+        DrawItems(pass, DrawGroup.SeeThrough);
         Clip(null);
     }
 
-    private void DrawItems(RenderPass pass, bool seeThrough)
+    private void DrawItems(RenderPass pass, DrawGroup group)
     {
         foreach (var item in pass.Items)
         {
-            if (item.Material.IsSeeThrough == seeThrough)
+            if (GroupOf(item) == group)
                 DrawItem(item, SurfaceShaders.For(item, pass));
         }
     }
+
+    // Solid things that keep their triangles and simply hide what lies behind them may go before the others without changing
+    // a pixel; decals and things drawn over everything keep their place among the rest.
+    private static DrawGroup GroupOf(in DrawItem item) => item.Material switch
+    {
+        { IsSeeThrough: true } => DrawGroup.SeeThrough,
+        { IsDecal: false, IgnoresDepth: false } when item.Geometry is Mesh => DrawGroup.Standing,
+        _ => DrawGroup.Moving,
+    };
 
     private void DrawShadowMap(RenderPass pass)
     {
@@ -208,4 +223,12 @@ internal sealed partial class GlRenderer : IRenderer
         else
             _gl.Disable(feature);
     }
+}
+
+/// <summary>The parts of a world's draw calls, in the order they are made.</summary>
+internal enum DrawGroup
+{
+    Standing,
+    Moving,
+    SeeThrough,
 }
