@@ -70,23 +70,24 @@ public sealed class RenderingTests : IDisposable
 
     [Theory]
     [InlineData(QualityLevel.High)]
+    [InlineData(QualityLevel.Medium)]
     [InlineData(QualityLevel.Low)]
     public void WhatStandsStillAndWhatIsBentHideEachOtherByHowNearTheyAre(QualityLevel quality)
     {
-        // Meshes that keep their triangles are drawn before bent ones, whichever is nearer.
         Display.Current.Quality = quality;
         var bone = _game.Root.Add(new Node());
         var skinned = new MeshBuilder().Place(Shapes.Box(new(2, 2, 0.5f)), Red)
             .Edit(vertex => vertex with { Skin = BoneWeights.Rigid(0) }).Build();
         Put(new(0, 0, 2), new MeshView(Shapes.Box(new(6, 3, 0.2f)), Flat with { Color = Green }));
         Put(Vector3.Zero, new SkinnedMeshView(skinned, Flat, new(_game.Root, [bone])));
-        Put(new(1.5f, 0, -1.5f), new MeshView(Shapes.Box(new(1, 1, 0.2f)), Flat with { Color = Blue }));
+        Put(new(0.6f, 0, -1f), new MeshView(Shapes.Box(new(0.8f, 0.8f, 0.2f)), Flat with { Color = Blue }));
 
         var picture = _game.TakePicture();
 
+        // The bent box hides the wall behind it, and the small box in front of it hides the bent one.
         Assert.All<(Vector3 Point, Color Color)>(
         [
-            (new(-0.5f, 0, 0), Red), (new(-2.5f, 0, 2), Green), (new(1.5f, 0, -1.5f), Blue), (new(0, 0, 0), Red),
+            (new(-2.5f, 0, 2), Green), (new(-0.5f, 0, 0), Red), (new(0.6f, 0, -1f), Blue), (new(0.6f, 0.7f, -0.25f), Red),
         ], expected => AssertColor(expected.Color, ColorAt(picture, expected.Point)));
     }
 

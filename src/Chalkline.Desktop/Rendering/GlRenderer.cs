@@ -146,8 +146,8 @@ internal sealed partial class GlRenderer : IRenderer
         // A software renderer fills pixels on its worker threads only once it is handed what has been drawn. The arena stands
         // still and covers most of the picture from few vertices, while the players cover little of it from many triangles
         // that are bent anew every frame: the arena goes first and is handed over at once, so that the workers fill it while
-        // this thread works on the rest. The sky goes between solid and see-through things, so that it is only drawn where
-        // nothing solid is.
+        // this thread works on the rest. A graphics card takes the early hand-over in its stride. The sky goes between solid
+        // and see-through things, so that it is only drawn where nothing solid is.
         DrawItems(pass, DrawGroup.Standing);
         _gl.Flush();
         DrawItems(pass, DrawGroup.Moving);

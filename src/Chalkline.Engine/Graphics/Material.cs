@@ -47,7 +47,10 @@ public sealed record Material
     /// <summary>Is never hidden by what stands in front of it.</summary>
     public bool IgnoresDepth { get; init; }
 
-    /// <summary>Lower orders are drawn first, among the solid and among the see-through surfaces.</summary>
+    /// <summary>
+    /// Lower orders are drawn first, among the see-through surfaces and among the solid ones; the renderer may draw solid
+    /// meshes that keep their triangles before the other solid things, since what hides what among those is by depth alone.
+    /// </summary>
     public int Order { get; init; }
 
     public Sway? Sway { get; set; }

@@ -61,7 +61,8 @@ public sealed class RenderPass
         Items.Clear();
     }
 
-    // Solid things near to far, so that hidden pixels are skipped; then see-through things far to near.
+    // Solid things near to far, so that hidden pixels are skipped; then see-through things far to near. A renderer may take
+    // the solid things in two runs, each in this order.
     internal void Sort() => Items.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
 
     private static (bool, int, float, int) SortKey(in DrawItem item) =>

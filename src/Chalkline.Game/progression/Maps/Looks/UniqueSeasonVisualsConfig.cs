@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Serialization;
 
 /// <summary>The look of one season's block on the map, named by its landscape.</summary>
@@ -31,17 +32,15 @@ public sealed record FanGloveVisualsData(Mesh GloveMesh, Material GloveMaterial)
 /// <summary>Everything a landscape dresses a block with.</summary>
 public sealed record SeasonLook(Material Ground, Material Shoes, Material Flag, IReadOnlyList<Material> Photos, FanGloveVisualsData Glove, Mesh Scenery);
 
-/// <summary>The looks of the landscapes. Each is made once, and every block of that landscape shares it.</summary>
+/// <summary>
+/// The looks of the landscapes. Each is kept once made, and every block of that landscape shares it, in whichever game and
+/// on whichever thread its map is built.
+/// </summary>
 public static class SeasonLooks
 {
-    private static readonly Dictionary<SceneryType, SeasonLook> Made = [];
+    private static readonly ConcurrentDictionary<SceneryType, SeasonLook> Made = [];
 
-    public static SeasonLook Of(SceneryType scenery)
-    {
-        if (!Made.TryGetValue(scenery, out var look))
-            Made[scenery] = look = Make(scenery);
-        return look;
-    }
+    public static SeasonLook Of(SceneryType scenery) => Made.GetOrAdd(scenery, Make);
 
     private static SeasonLook Make(SceneryType scenery) => scenery switch
     {

@@ -3,7 +3,7 @@ public static class Scenery
 {
     private static readonly Vector3 ToLight = new Vector3(-0.35f, 0.85f, -0.4f).Normalized;
 
-    /// <summary>Drawn after all else that is solid, since it is mostly hidden behind that.</summary>
+    /// <summary>Drawn after the rest of the arena, since it is mostly hidden behind that.</summary>
     public static Material Painted { get; } = new() { Unlit = true, Order = 5 };
 
     public static Material Mirrored { get; } = new() { Unlit = true, Blend = Blend.Alpha, IsDecal = true, Order = -20 };
