@@ -14,6 +14,8 @@ public sealed class RenderingTests : IDisposable
         _camera.Node.LookAt(Vector3.Zero);
     }
 
+    public static TheoryData<QualityLevel> EveryQuality => [QualityLevel.High, QualityLevel.Medium, QualityLevel.Low];
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -29,7 +31,7 @@ public sealed class RenderingTests : IDisposable
         Put(new(0, 4, 0), new WorldCanvas(new Label("I", new(300, FontWeight.Heavy)) { Place = Place.Centered(400, 400), Color = Green }));
 
         var bone = _game.Root.Add(new Node());
-        var skinned = new MeshBuilder().Place(box, Red).Edit(vertex => vertex with { Skin = BoneWeights.Rigid(0) }).Build();
+        var skinned = BentByOneBone(box);
         Put(Vector3.Zero, new SkinnedMeshView(skinned, Flat, new(_game.Root, [bone])));
         bone.Position = new(2, 2, 0);
 
@@ -69,15 +71,12 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(QualityLevel.High)]
-    [InlineData(QualityLevel.Medium)]
-    [InlineData(QualityLevel.Low)]
+    [MemberData(nameof(EveryQuality))]
     public void WhatStandsStillAndWhatIsBentHideEachOtherByHowNearTheyAre(QualityLevel quality)
     {
         Display.Current.Quality = quality;
         var bone = _game.Root.Add(new Node());
-        var skinned = new MeshBuilder().Place(Shapes.Box(new(2, 2, 0.5f)), Red)
-            .Edit(vertex => vertex with { Skin = BoneWeights.Rigid(0) }).Build();
+        var skinned = BentByOneBone(Shapes.Box(new(2, 2, 0.5f)));
         Put(new(0, 0, 2), new MeshView(Shapes.Box(new(6, 3, 0.2f)), Flat with { Color = Green }));
         Put(Vector3.Zero, new SkinnedMeshView(skinned, Flat, new(_game.Root, [bone])));
         Put(new(0.6f, 0, -1f), new MeshView(Shapes.Box(new(0.8f, 0.8f, 0.2f)), Flat with { Color = Blue }));
@@ -258,9 +257,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(QualityLevel.High)]
-    [InlineData(QualityLevel.Medium)]
-    [InlineData(QualityLevel.Low)]
+    [MemberData(nameof(EveryQuality))]
     public void ForeseenDrawCallsAreMadeReadyAFewAtATimeWithoutAPixelToSee(QualityLevel quality)
     {
         Display.Current.Quality = quality;
@@ -271,7 +268,7 @@ public sealed class RenderingTests : IDisposable
 
         // Views of every kind, in states that nothing on the screen has, none of them in the scene.
         var box = Shapes.Box(Vector3.One);
-        var skinned = new MeshBuilder().Place(box, Red).Edit(vertex => vertex with { Skin = BoneWeights.Rigid(0) }).Build();
+        var skinned = BentByOneBone(box);
         var bone = new Node();
         var opacity = new Texture(8, 8, () => new byte[64]) { Format = TextureFormat.Opacity, HasMipmaps = false };
         var unseen = new Node
@@ -303,6 +300,10 @@ public sealed class RenderingTests : IDisposable
             _game.Offscreen!.DrawFrame();
         Assert.True(painted.HoldsPixels);
     }
+
+    // A red copy of the mesh that the first bone of a skin carries whole.
+    private static Mesh BentByOneBone(Mesh mesh) =>
+        new MeshBuilder().Place(mesh, Red).Edit(vertex => vertex with { Skin = BoneWeights.Rigid(0) }).Build();
 
     private T Put<T>(Vector3 position, T component) where T : Component => _game.Root.Add(new Node { Position = position }).Attach(component);
 

@@ -24,7 +24,6 @@ internal sealed partial class GlRenderer
         [0, 1, 2]);
 
     private static readonly Instance[] StandInInstances = [new(Matrix4x4.Identity, Color.White)];
-    private static readonly Instance[] StandInInstancesOfMany = [new(Matrix4x4.Identity, Color.White)];
 
     private readonly HashSet<DrawState> _prepared = [];
     private readonly Dictionary<TextureKind, Texture> _standInTextures = [];
@@ -96,7 +95,7 @@ internal sealed partial class GlRenderer
             FirstIndex = 0,
             IndexCount = StandInTriangle.Indices.Length,
             Texture = textureKind is { } kind ? StandInTexture(kind) : null,
-            Instances = item.Instances is null ? null : asInstances ? StandInInstancesOfMany : StandInInstances,
+            Instances = item.Instances is null ? null : StandInInstances,
             Clip = null,
         };
         DrawItem(standIn, features, intoShadowMap);

@@ -67,17 +67,14 @@ public sealed class SkinnedMeshViewTests
         _ = mesh.Coarse;
 
         // Joints two units apart span 2 * 960 / (2 tan 30° * distance) pixels: 166 at 10, 83 at 20, 107 at 15.5, 119 at 14.
-        foreach (var (distance, coarse) in (ReadOnlySpan<(float, bool)>)[(10, false), (20, true), (15.5f, true), (14, false), (15.5f, false)])
-        {
-            model.LocalPosition = new(0, -1, distance);
-            game.Step(1);
-            Assert.Equal(coarse ? mesh.Coarse.Vertices.Length : mesh.Vertices.Length, Drawn().Vertices.Length);
-        }
-
         // Low quality takes the coarse form up to twice as tall: 166 pixels at 10, and 332 at 5 is well past it.
-        Display.Current.Quality = QualityLevel.Low;
-        foreach (var (distance, coarse) in (ReadOnlySpan<(float, bool)>)[(10, true), (5, false)])
+        foreach (var (quality, distance, coarse) in (ReadOnlySpan<(QualityLevel, float, bool)>)
+        [
+            (QualityLevel.High, 10, false), (QualityLevel.High, 20, true), (QualityLevel.High, 15.5f, true),
+            (QualityLevel.High, 14, false), (QualityLevel.High, 15.5f, false), (QualityLevel.Low, 10, true), (QualityLevel.Low, 5, false),
+        ])
         {
+            Display.Current.Quality = quality;
             model.LocalPosition = new(0, -1, distance);
             game.Step(1);
             Assert.Equal(coarse ? mesh.Coarse.Vertices.Length : mesh.Vertices.Length, Drawn().Vertices.Length);
