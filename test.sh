@@ -37,4 +37,21 @@ ensure_window_tools() {
 
 ensure_window_tools
 dotnet build Chalkline.slnx -c Release --nologo -v quiet -warnaserror
-dotnet test Chalkline.slnx -c Release --nologo --no-build "$@"
+
+# `dotnet test` prints a summary for each test project; end with one total over all of them.
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
+dotnet test Chalkline.slnx -c Release --nologo --no-build "$@" | tee "$log" || status=$?
+awk '
+  /^(Passed|Failed)! +- / {
+    for (i = 1; i <= NF; i++) {
+      value = $(i + 1); sub(",", "", value)
+      if ($i == "Passed:") passed += value
+      else if ($i == "Failed:") failed += value
+      else if ($i == "Skipped:") skipped += value
+    }
+  }
+  END { printf "%d passed, %d failed%s\n", passed, failed, skipped ? sprintf(", %d skipped", skipped) : "" }
+' "$log"
+exit "$status"
