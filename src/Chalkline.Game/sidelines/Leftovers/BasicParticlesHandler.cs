@@ -1,0 +1,2 @@
+/// <summary>Handles a particle effect; it has no behaviour.</summary>
+public sealed class BasicParticlesHandler : Component;

@@ -1,0 +1,3 @@
+/// <summary>The colours of coloured tool buttons.</summary>
+public sealed record EditorButtonsColorsConfig(
+    Color ButtonShowColor, Color ButtonHideColor, Color ButtonResetColor, Color ButtonLogicColor, Color ButtonLogicColor2);
