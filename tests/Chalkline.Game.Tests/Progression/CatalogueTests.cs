@@ -62,5 +62,26 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal("levels: match: is listed twice", Assert.Throws<ContentException>(twice.Initialize).Message);
     }
 
+    [Fact]
+    public void AnAthletePlaysForOneClubInEveryLevel()
+    {
+        static GameLevelConfig Level(string id, SportClubType friends, string friend, SportClubType enemies) => new()
+        {
+            LevelID = id,
+            DesiredFriendClubType = friends,
+            FriendPlayers = ["PLACEHOLDER", friend, "player-3", "player-4", "player-5"],
+            DesiredEnemyClubType = enemies,
+            EnemyPlayers = ["player-6", "player-7", "player-8", "player-9", "player-10"],
+        };
+        var home = Level("home", SportClubType.Rivers, "player-2", SportClubType.Dragons);
+        var drill = Level("drill", SportClubType.None, "player-6", SportClubType.None);
+        new UniqueLevelsCollectionConfigProvider(new([home, Level("rematch", SportClubType.Rivers, "player-11", SportClubType.Dragons)], [drill]))
+            .Initialize();
+
+        var traded = new UniqueLevelsCollectionConfigProvider(new([home, Level("away", SportClubType.Dragons, "player-2", SportClubType.Irons)], []));
+        Assert.Equal("levels: away: player-2 plays for the Dragons here and for the Rivers in home",
+            Assert.Throws<ContentException>(traded.Initialize).Message);
+    }
+
     private static T[] Choices<T>() where T : struct, Enum => Enum.GetValues<T>()[1..];
 }

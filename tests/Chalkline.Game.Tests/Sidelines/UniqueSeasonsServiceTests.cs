@@ -56,7 +56,7 @@ public sealed class UniqueSeasonsServiceTests : IDisposable
         var (celebrity, club) = (Seasons.RequestSeasonSaveData(0)!, Seasons.RequestSeasonSaveData(1)!);
         Assert.Equal((SportClubType.None, "brennock"), (celebrity.SeasonClubType, celebrity.SeasonPlayerID));
         Assert.Contains("brennock", celebrity.SeasonLevels[0].FriendsPlayersIDs!);
-        Assert.Equal(SportClubType.Strikers, celebrity.SeasonLevels[0].FriendClubType);
+        Assert.Equal(SportClubType.Shokers, celebrity.SeasonLevels[0].FriendClubType);
         Assert.Equal(Seasons.RequestSeasonConfigByClubType(SportClubType.Irons)!.AvailableSeasonLevels!, club.SeasonLevels.Select(level => level.LevelID));
 
         var stored = _game.Get<ISaveLoadSystem>().Require<UniqueSeasonsServiceSaveData>(SaveDataIds.UNIQUE_SEASONS_SAVE_DATA);

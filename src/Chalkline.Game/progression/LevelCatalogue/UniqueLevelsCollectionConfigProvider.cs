@@ -13,6 +13,27 @@ public sealed class UniqueLevelsCollectionConfigProvider(UniqueLevelsCollectionC
             .KeyedBy(level => level.LevelID, UniqueLevelsCollectionConfig.Folder);
         _gameplayLevels = [.. config.GameplayLevels.Select(level => level.LevelID)];
         _tutorialLevels = [.. config.TutorialLevels.Select(level => level.LevelID)];
+        CheckEachPlaysForOneClub(config.AllLevels);
+    }
+
+    // An athlete wears one club's colours wherever he shows up, levels and their cards alike. The user's avatar stands in
+    // any team, and a team of no club claims nobody.
+    private static void CheckEachPlaysForOneClub(IEnumerable<GameLevelConfig> levels)
+    {
+        Dictionary<string, (SportClubType Club, string LevelID)> clubs = [];
+        foreach (var level in levels)
+        {
+            foreach (var (club, players) in (IEnumerable<(SportClubType, List<string>)>)
+                [(level.DesiredFriendClubType, level.FriendPlayers), (level.DesiredEnemyClubType, level.EnemyPlayers)])
+            {
+                foreach (var id in players.Where(id => club != SportClubType.None && id != UniquePlayerConfig.PLAYER_PLACEHOLDER_ID))
+                {
+                    if (!clubs.TryAdd(id, (club, level.LevelID)) && clubs[id].Club != club)
+                        throw new ContentException(UniqueLevelsCollectionConfig.Folder, level.LevelID,
+                            $"{id} plays for the {club} here and for the {clubs[id].Club} in {clubs[id].LevelID}");
+                }
+            }
+        }
     }
 
     public GameLevelConfig? RequestLevelConfigByID(string levelID)
