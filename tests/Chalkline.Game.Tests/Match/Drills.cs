@@ -29,7 +29,8 @@ internal static class Drills
 
     public static string Level(params string[] acts) => $$"""
         {
-          "friends": { "club": "Rivers" }, "enemies": { "club": "Dragons" }, "setting": "Rivers",
+          "friends": { "club": "Rivers" }, "setting": "Rivers",
+          "enemies": { "club": "Dragons", "players": ["player-12", "player-13", "player-14", "player-17", "player-18"] },
           "goals": ["win", "flawless", "dunk"],
           "acts": [{{string.Join(",", acts)}}],
         }
