@@ -26,7 +26,7 @@ internal static class DesktopGame
         var settings = DataFolders.ReadSettings(data);
         var content = ContentFolder.Locate();
         SoundTables.ReadBeside(content);
-        var check = new ContentCheck(content);
+        var check = new StartCheck(content);
         try
         {
             Show(commandLine, settings, content, new DataFolder(data.Root, opened: check.Started), check);
@@ -40,7 +40,7 @@ internal static class DesktopGame
         check.Wait();
     }
 
-    private static void Show(CommandLine commandLine, GameSettings settings, ContentFolder content, DataFolder data, ContentCheck check)
+    private static void Show(CommandLine commandLine, GameSettings settings, ContentFolder content, DataFolder data, StartCheck check)
     {
         var toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
         using var window = GlWindow.Open(commandLine.Size);
@@ -71,7 +71,7 @@ internal static class DesktopGame
         Loop(window, renderer, engine, check);
     }
 
-    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine, ContentCheck check)
+    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine, StartCheck check)
     {
         var events = new WindowEvents(window, engine);
         var pacer = new FramePacer();
@@ -103,19 +103,20 @@ internal static class DesktopGame
     }
 
     /// <summary>
-    /// A mistake in a level or in a card's picture stops the game with its file and field, before anything is stored. The levels
-    /// and the cards are read side by side once the first screen is up, so that they do not hold it back: the data folder takes
+    /// A mistake in a level, in a card's picture or in any table stops the game with its file and field, before anything is
+    /// stored. They are read side by side once the first screen is up, so that they do not hold it back: the data folder takes
     /// no change until they have passed, and the first mistake in them is named before any other.
     /// </summary>
-    private sealed class ContentCheck
+    private sealed class StartCheck
     {
         private readonly Lock _starting = new();
         private readonly Task<Task> _reading;
 
-        public ContentCheck(ContentFolder content)
+        public StartCheck(ContentFolder content)
         {
             _reading = new(() => Task.WhenAll(
-                Task.Run(() => UniqueLevelsCollectionConfig.Load(content)), Task.Run(() => PreviewScenariosConfigCollection.Load(content))));
+                Task.Run(() => UniqueLevelsCollectionConfig.Load(content)), Task.Run(() => PreviewScenariosConfigCollection.Load(content)),
+                Task.Run(() => ContentCheck.CheckTables(content))));
             Passed = _reading.Unwrap();
         }
 

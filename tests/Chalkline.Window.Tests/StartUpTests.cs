@@ -49,16 +49,20 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABrokenLevelIsNamedBeforeAnythingIsStored(bool withADisplay)
+    [InlineData(false, "levels/career/level-5.json", @"""goals"": \[.*\],", @"""goals"": [""win"", ""dunk""],",
+        "levels/career/level-5.json: goals: a level has exactly 3 goals")]
+    [InlineData(true, "levels/career/level-5.json", @"""goals"": \[.*\],", @"""goals"": [""win"", ""dunk""],",
+        "levels/career/level-5.json: goals: a level has exactly 3 goals")]
+    [InlineData(true, "seasons/career.json", @"""level-7"",", @"""level-77"",",
+        "seasons/career.json: careerSeasonsConfigsCollection[0].availableSeasonLevels[7]: there is no level \"level-77\" in levels")]
+    public void ABrokenFileIsNamedBeforeAnythingIsStored(bool withADisplay, string file, string pattern, string mistake, string message)
     {
-        // A copy of the build beside a copy of the content, in which one level has lost a goal.
+        // A copy of the build beside a copy of the content, in which one file has a mistake.
         using var install = new TemporaryFolder();
         CopyFolder(AppContext.BaseDirectory, install.PathOf("game"));
         CopyFolder(ContentFolder.Locate().Root, install.PathOf("content"));
-        var level = install.PathOf("content/levels/career/level-5.json");
-        File.WriteAllText(level, Regex.Replace(File.ReadAllText(level), @"""goals"": \[.*\],", @"""goals"": [""win"", ""dunk""],"));
+        var broken = install.PathOf($"content/{file}");
+        File.WriteAllText(broken, Regex.Replace(File.ReadAllText(broken), pattern, mistake));
 
         // With a display, the first screen is up before the check has ended.
         using var desktop = withADisplay ? new VirtualDesktop() : null;
@@ -66,7 +70,7 @@ public sealed class StartUpTests : IDisposable
         var (exitCode, output, errors) = game.End();
 
         Assert.Equal((1, ""), (exitCode, output));
-        Assert.Equal("chalkline: levels/career/level-5.json: goals: a level has exactly 3 goals", errors.TrimEnd('\n'));
+        Assert.Equal($"chalkline: {message}", errors.TrimEnd('\n'));
         Assert.Empty(Directory.EnumerateFileSystemEntries(_data.Path));
     }
 

@@ -16,7 +16,8 @@ public sealed class AudioLibrary(ContentFolder content)
     public AudioClip LoadMusic(string name) =>
         new(name, () => new Sequencer(content.Read<Song>(FileOf(name)), FileOf(name), instrument => SoundNamed(instrument, [])));
 
-    private static string FileOf(string name) => $"audio/{name}.json";
+    /// <summary>The file of a recipe or a song.</summary>
+    public static string FileOf(string name) => $"audio/{name}.json";
 
     private Sound SoundNamed(string name, string[] playedBy)
     {

@@ -27,6 +27,7 @@ public sealed class PlayerAvatarService(PlayerAvatarSaveDataProvider saveDataPro
 /// <summary>The players whose looks may be offered to a new user.</summary>
 public sealed record PlayerAvatarVariantsContainer(IReadOnlyList<string> PlayerAvatarVariantsCharactersIDs)
 {
-    public static PlayerAvatarVariantsContainer Load(ContentFolder content) =>
-        content.Read<PlayerAvatarVariantsContainer>("characters/avatar-offers.json");
+    public const string File = "characters/avatar-offers.json";
+
+    public static PlayerAvatarVariantsContainer Load(ContentFolder content) => content.Read<PlayerAvatarVariantsContainer>(File);
 }

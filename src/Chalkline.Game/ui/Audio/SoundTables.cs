@@ -52,18 +52,26 @@ public sealed class SoundTables
     public static void ReadBeside(ContentFolder content) =>
         ReadAhead.GetOrAdd(content.Root, _ => Task.Run(() => content.Read<Tables>(FileName)));
 
+    /// <summary>The file as written, for the content check.</summary>
+    internal static Tables ReadTables(ContentFolder content) => content.Read<Tables>(FileName);
+
     private static CustomizableAudioFile Keep(List<AudioClip> clips, AudioClip clip, float volume)
     {
         clips.Add(clip);
         return new(clip, volume);
     }
 
-    private sealed record Entry(string Clip, float Volume = 1f);
+    internal interface IClipEntry
+    {
+        string Clip { get; }
+    }
+
+    internal sealed record Entry(string Clip, float Volume = 1f) : IClipEntry;
 
     /// <param name="Variants">The semitones by which each variant is detuned.</param>
-    private sealed record VariedEntry(string Clip, float Volume = 1f, float[]? Variants = null);
+    internal sealed record VariedEntry(string Clip, float Volume = 1f, float[]? Variants = null) : IClipEntry;
 
-    private sealed record Tables(
+    internal sealed record Tables(
         Dictionary<ApplicationSoundType, Entry> Application,
         Dictionary<ButtonClickType, Entry> Buttons,
         Dictionary<InterractibleSoundType, Entry> Interactable,

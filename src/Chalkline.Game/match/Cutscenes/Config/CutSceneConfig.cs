@@ -11,7 +11,7 @@ public sealed record CutsceneLevelTypeToData(CutSceneLevelType CutSceneLevelType
 /// <summary>Which cutscenes play where.</summary>
 public sealed record CutSceneConfig(IReadOnlyList<CutsceneLevelTypeToData> CutscenesData)
 {
-    private const string File = "cutscenes/placements.json";
+    public const string File = "cutscenes/placements.json";
 
     private static readonly ContentCache<CutSceneConfig> Cache = new(Read);
 

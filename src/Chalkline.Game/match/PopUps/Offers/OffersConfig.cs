@@ -4,7 +4,10 @@ public sealed record EnergyOffer(CurrencyAmount Reward, RewardPriceConfig Price)
 /// <summary>The offers of the rewind and the energy pop-up.</summary>
 public sealed record OffersConfig(IReadOnlyList<RewardPriceConfig> Rewind, IReadOnlyList<EnergyOffer> Energy)
 {
-    private const string File = "offers.json";
+    public const string File = "offers.json";
+
+    /// <summary>A pop-up has room for this many offers.</summary>
+    public const int MostOffers = 2;
 
     public static OffersConfig Load(ContentFolder content)
     {
