@@ -88,4 +88,26 @@ public class GoalTests
 
         Assert.Equal((false, false, true), (fewPasses.IsCompleted(), noFails.IsCompleted(), longPass.IsCompleted()));
     }
+
+    // A player reads the goal, not the rule: a distance is worth nothing without its unit, and the arc stands 13.5 m out.
+    [Fact]
+    public void EveryAuthoredDistanceGoalSaysHowFarInMetres()
+    {
+        var goals = UniqueLevelsCollectionConfig.Load(ContentFolder.Locate()).AllLevels
+            .SelectMany(level => level.GameGoalsCollection!.Select(goal => (level.LevelID, goal)));
+
+        Assert.All(goals, entry =>
+        {
+            var (level, goal) = entry;
+            var distance = goal switch
+            {
+                GameGoalScoreSpecificDistance(More, 13.5f) when goal.Description.Contains("a three") => (float?)null,
+                GameGoalScoreSpecificDistance shot => shot.ThrowDistance,
+                GameGoalPassDistance pass => pass.Distance,
+                _ => null,
+            };
+            if (distance is { } metres)
+                Assert.True(goal.Description.Contains(FormattableString.Invariant($"{metres} m")), $"{level}: {goal.Description}");
+        });
+    }
 }
