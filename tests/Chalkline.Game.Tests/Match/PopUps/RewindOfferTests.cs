@@ -20,6 +20,19 @@ public class RewindOfferTests
     }
 
     [Fact]
+    public void TheOfferIsDrawnWithItsCountdownFromItsFirstFrame()
+    {
+        using var game = new PopUpMatch(TwoActs);
+        game.FailSecondAct();
+        game.Until(() => game.IsOpen<GamePlayRewindPopUp>() && game.The<GamePlayRewindPopUp>().Canvas.Alpha > 0f);
+
+        var frame = (PopUpFrame)game.The<GamePlayRewindPopUp>().Canvas;
+        var row = game.All<Label>().Single(label => label.Text == "Or the level starts over in");
+        Assert.False(frame.Banner.IsCollapsed);
+        Assert.Equal(frame.Banner.WorldScale, row.WorldScale);
+    }
+
+    [Fact]
     public void AnOfferThatIsNotPaidRunsOutAndTheLevelStartsOver()
     {
         using var game = new PopUpMatch(TwoActs, coins: 1);

@@ -90,13 +90,17 @@ public sealed class GamePlayRewindPopUp(
             widget.Initialize();
     }
 
-    private void PrepareVisualsBeforeAnimation() => infoPanelContainer.Collapse();
+    // The countdown row is part of the offer from its first frame: an offer without it reads as one that waits for ever.
+    private void PrepareVisualsBeforeAnimation()
+    {
+        infoPanelContainer.StopTweens();
+        infoPanelContainer.Scale = 1f;
+    }
 
     private Task AnimatePopUpElementsShow()
     {
         foreach (var widget in timerWidgets)
             widget.Node.ScaleTo(1f, TIMER_WIDGETS_SHOW_ANIMATION_DURATION).Eased(Ease.OutBack);
-        infoPanelContainer.ScaleTo(1f, INFO_PANEL_SHOW_ANIMATION_DURATION);
         return Wait.Milliseconds(ANIMATION_SHOW_DELAY_MS, Showing);
     }
 
@@ -104,6 +108,7 @@ public sealed class GamePlayRewindPopUp(
     {
         foreach (var widget in timerWidgets)
             widget.PumpWidget();
+        RewindTimerWidget.Pump(infoPanelContainer, INFO_PANEL_SHOW_ANIMATION_DURATION);
     }
 
     private void ConnectSignals()

@@ -24,7 +24,7 @@ public sealed class RewindTimerWidget(
         PriceButton.Tone = Tone.Muted;
     }
 
-    public void PumpWidget() => Pump(Node, 1.05f);
+    public void PumpWidget() => Pump(Node, PumpSeconds);
 
     protected override void DetectWidgetClick()
     {
@@ -32,15 +32,16 @@ public sealed class RewindTimerWidget(
         OnRewindTimerWidgetClicked.Raise(this);
     }
 
-    private static void Pump(Node node, float scale)
+    /// <summary>Swells a little and settles, in twice <paramref name="seconds"/>.</summary>
+    public static void Pump(Node node, float seconds, float scale = 1.05f)
     {
         node.StopTweens();
-        new Sequence(node).Then(node.ScaleTo(scale, PumpSeconds)).Then(node.ScaleTo(1f, PumpSeconds));
+        new Sequence(node).Then(node.ScaleTo(scale, seconds)).Then(node.ScaleTo(1f, seconds));
     }
 
     private void AnimateWidgetPump()
     {
         timerPumpContent.Scale = 1f;
-        Pump(timerPumpContent, 0.8f);
+        Pump(timerPumpContent, PumpSeconds, 0.8f);
     }
 }
