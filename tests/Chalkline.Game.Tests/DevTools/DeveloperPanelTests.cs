@@ -104,6 +104,21 @@ public class DeveloperPanelTests
         Assert.All(panel.DeveloperTools, tool => Assert.False(tool.ToolCanvas.Active));
     }
 
+    [Fact]
+    public void EveryLoginAsksForTheCodeAgain()
+    {
+        using var game = MainMenu.Open();
+        var panel = LogIn(game);
+        Hold(game);
+        game.Tap("CLOSE");
+
+        Hold(game);
+        Assert.Equal("", panel.AccessPanel.PasswordInputField.Text);
+        game.Tap("LOGIN");
+        Assert.True(panel.AccessPanel.Content.Active);
+        Assert.All(panel.DeveloperTools, tool => Assert.False(tool.ToolCanvas.Active));
+    }
+
     [Theory]
     [InlineData("0", false)]
     [InlineData("4", false)]

@@ -1,6 +1,9 @@
 namespace Zorvane.DeveloperUtilities;
 
-/// <summary>The window that asks for the access code. Only the exact code opens the tools; anything else is ignored.</summary>
+/// <summary>
+/// The window that asks for the access code. Only the exact code opens the tools; anything else is ignored. It opens with an
+/// empty field, so that each login asks for the code again.
+/// </summary>
 public sealed class AccessPanel(string password, Element content, Button loginButton, Button closeButton, TextField passwordInputField)
     : Component
 {
@@ -33,7 +36,12 @@ public sealed class AccessPanel(string password, Element content, Button loginBu
         OnExit.Raise();
     }
 
-    public void Show() => content.Active = true;
+    public void Show()
+    {
+        if (!content.Active)
+            passwordInputField.Text = "";
+        content.Active = true;
+    }
 
     public void Hide() => content.Active = false;
 }
