@@ -43,4 +43,14 @@ public sealed class SafeAreaTests : IDisposable
         SafeArea.Refresh();
         Assert.Equal((before, _screen.SafeArea), (SafeArea.AnchorMin, SafeArea.LastSafeArea));
     }
+
+    [Fact]
+    public void ALayoutMadeBeforeAnyRefreshStillFillsTheSafeArea()
+    {
+        var content = _engine.Root.Add(new Canvas()).Add(new Element());
+
+        content.Attach(new SafeAreaLayout { SafeContent = content });
+
+        Assert.Equal(new Vector2(Screen.Width, Screen.Height * 0.9f), content.Size);
+    }
 }

@@ -84,12 +84,19 @@ public static class SafeArea
     }
 }
 
-/// <summary>Stretches its own element over the safe area as it stands when the component is made.</summary>
+/// <summary>
+/// Stretches its own element over the safe area when the component is made, reading the screen first: a layout made before
+/// anything else has read it would otherwise shrink its content to nothing.
+/// </summary>
 public sealed class SafeAreaLayout : Component
 {
     public required Element SafeContent { private get; init; }
 
-    public void ApplySafeArea() => SafeContent.Place = Anchored(SafeArea.AnchorMin, SafeArea.AnchorMax);
+    public void ApplySafeArea()
+    {
+        SafeArea.Refresh();
+        SafeContent.Place = Anchored(SafeArea.AnchorMin, SafeArea.AnchorMax);
+    }
 
     protected override void OnCreated() => ApplySafeArea();
 
