@@ -56,6 +56,21 @@ public class AdaptivePerformanceTests
     }
 
     [Fact]
+    public void A_preset_forced_while_the_measuring_runs_is_not_where_the_next_start_begins()
+    {
+        using var data = new TemporaryFolder();
+        using (var game = Start(new() { DataPath = data.Path }))
+        {
+            ((AdaptivePerformanceService)game.Get<IAdaptivePerformanceService>()).ForceSetPresetLow();
+            game.Run(2 * FirstWindow);
+            Assert.Equal(QualityLevel.Low, Display.Current.Quality);
+        }
+
+        using var next = Start(new() { DataPath = data.Path });
+        Assert.Equal(QualityLevel.High, Display.Current.Quality);
+    }
+
+    [Fact]
     public void The_switch_stops_and_resumes_the_stepping_and_the_preset_in_force_is_not_applied_again()
     {
         using var game = Start(new() { FrameRate = 20 });

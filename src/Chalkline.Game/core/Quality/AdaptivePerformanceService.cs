@@ -21,6 +21,9 @@ public sealed class AdaptivePerformanceService(
     private double _recordFPS;
     private int _recordFrame;
 
+    // What the next start begins with: the preset chosen at start or by a step down, never one forced by a tester.
+    private PresetSettings _startingPreset = config.HighQualityPreset;
+
     /// <summary>Raised with the new quality level on an automatic step down.</summary>
     public static GameEvent<int> OnQualityChangeEvent => QualityChange.Value;
 
@@ -47,7 +50,7 @@ public sealed class AdaptivePerformanceService(
             source.Add(listener);
         controlPanel.Initialize();
         controlPanel.ResetDisplay();
-        Apply(Nearest(Record.QualitySettings));
+        Apply(_startingPreset = Nearest(Record.QualitySettings));
         _autoQualityEnabled = Record.AutoQualitySettings;
         if (_autoQualityEnabled)
             EnableAutoSettings();
@@ -104,7 +107,7 @@ public sealed class AdaptivePerformanceService(
     {
         var nearest = Nearest(qualityLevel);
         if (nearest.QualityLevel != CurGraphicPreset.QualityLevel)
-            Apply(nearest);
+            Apply(_startingPreset = nearest);
     }
 
     protected override void OnUpdate()
@@ -151,10 +154,12 @@ public sealed class AdaptivePerformanceService(
         if (isTooSlow && lower is not null)
         {
             Apply(lower);
+            if (lower.QualityLevel < _startingPreset.QualityLevel)
+                _startingPreset = lower;
             OnQualityChangeEvent.Raise(lower.QualityLevel);
         }
 
-        Record.QualitySettings = CurGraphicPreset.QualityLevel;
+        Record.QualitySettings = _startingPreset.QualityLevel;
         saveLoadSystem.Save<AdaptivePerformanceSaveData>(SaveDataIds.ADAPTIVE_PERFORMANCE);
         controlPanel.NotifyPresetChanged(CurGraphicPreset, avgFPS, AUTO_SET_KEY);
     }
