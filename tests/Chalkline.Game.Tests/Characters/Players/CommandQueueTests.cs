@@ -25,6 +25,24 @@ public class CommandQueueTests
         Assert.Equal("FakeRun", launched[^1]);
     }
 
+    [Theory]
+    [InlineData("OnFakeRunFinished")]
+    [InlineData("OnJumpFinished")]
+    [InlineData("OnPrepareToThrowFinished")]
+    [InlineData("OnThrowBallHighFinished")]
+    [InlineData("OnDunkAnimationFinished")]
+    public void TheLateEndOfAClipThatWasCutShortMovesNothingOn(string clipEvent)
+    {
+        using var court = new PracticeCourt();
+        var player = court.StartAlone();
+        court.Order([new(player.ModularPlayerID, [Fake, Jump])]);
+        court.Order([new(player.ModularPlayerID, [new(BasicCommandType.RotateToTarget, new RotateCommandData(new(0, 0, -5)) { Force = true }), Jump])]);
+
+        player.AnimationEventsBus.EventFor(clipEvent)!.Raise();
+
+        Assert.IsType<SportPlayerStateRotateToTarget>(player.StateMachineHandler.CurrentState);
+    }
+
     [Fact]
     public void ACatchHoldsItsPlayerUntilItIsInterrupted()
     {

@@ -44,8 +44,15 @@ public abstract class State(SportPlayer player, StateMachine stateMachine) : ISt
         _subscriptions.Add((source, listener));
     }
 
-    /// <summary>Lets the next command start. A state that never calls this holds its player until a forced command comes.</summary>
-    protected void Finish() => stateMachine.OnStateFinished.Raise();
+    /// <summary>
+    /// Lets the next command start. A state that never calls this holds its player until a forced command comes. Only the
+    /// current state can finish: the late end of a clip that another command has cut short moves nothing on.
+    /// </summary>
+    protected void Finish()
+    {
+        if (stateMachine.GetCurrentState() == this)
+            stateMachine.OnStateFinished.Raise();
+    }
 
     protected static void LogError(string message) => CustomLogger.LogMessage(LogMessageType.Error, message);
 }
