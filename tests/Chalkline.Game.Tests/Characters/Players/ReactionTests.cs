@@ -36,6 +36,26 @@ public class ReactionTests
     }
 
     [Theory]
+    [InlineData(30f, 0.4f, "hit")]
+    [InlineData(30f, 5f, "right")]
+    [InlineData(-30f, 0f, "left")] // a cone authored with a negative angle: its left edge lies right of its right one
+    [InlineData(-30f, 5f, "right")]
+    [InlineData(200f, -5f, "left")] // and so does one of more than half a turn
+    public void AReceiverMeetsTheBallAtArmsLengthNoFurtherToTheSideThanHisConeReaches(float halfAngle, float across, string clampedTo)
+    {
+        using var court = new PracticeCourt();
+        var player = court.StartAlone();
+        var reach = player.SportPlayerAcceptPassWidget;
+        reach.PositionSpheres(halfAngle);
+
+        var impact = InterractionsCalculationsUtilities.GetOverrideImpactPoint(player, new(across, 1f, 3f));
+
+        var x = clampedTo switch { "left" => reach.LeftPassPoint.Position.X, "right" => reach.RightPassPoint.Position.X, _ => across };
+        var expected = new Vector3(0f, reach.PotentialCatchPoint.Position.Y, 0f) + new Vector3(x, 0f, 3f).Normalized * 1.25f;
+        Assert.InRange(Vector3.Distance(expected, impact), 0f, 1e-4f);
+    }
+
+    [Theory]
     [InlineData(-60f)]
     [InlineData(0f)]
     [InlineData(35f)]

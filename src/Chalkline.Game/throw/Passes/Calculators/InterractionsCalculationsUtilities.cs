@@ -15,7 +15,10 @@ public static class InterractionsCalculationsUtilities
     {
         var (body, reach) = (player.Node, player.SportPlayerAcceptPassWidget);
         var local = body.ToLocal(hitPoint);
-        local.X = Math.Clamp(local.X, body.ToLocal(reach.LeftPassPoint.Position).X, body.ToLocal(reach.RightPassPoint.Position).X);
+        var (left, right) = (body.ToLocal(reach.LeftPassPoint.Position).X, body.ToLocal(reach.RightPassPoint.Position).X);
+        // A cone authored wider than half a turn, or with a negative angle, puts the left edge right of the right one: the
+        // left edge then wins for points left of it and the right edge for the rest, rather than the clamp refusing.
+        local.X = local.X < left ? left : local.X > right ? right : local.X;
         var towards = (body.ToWorld(local) - body.Position).Flat.Normalized;
         return body.Position with { Y = reach.PotentialCatchPoint.Position.Y } + towards * CatchDistance;
     }
