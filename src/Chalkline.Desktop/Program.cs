@@ -1,5 +1,7 @@
 using Chalkline.Desktop;
 
+RuntimeDiagnostics.SwitchOff();
+
 try
 {
     var commandLine = CommandLine.Parse(args);

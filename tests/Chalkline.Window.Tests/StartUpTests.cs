@@ -16,6 +16,7 @@ public sealed class StartUpTests : IDisposable
         Vector2 logo = new(490, 1240), corner = new(60, 60);
 
         game.Until(() => IsBallOrange(desktop.Look().At(logo)));
+        Assert.Empty(game.DebuggerPortFiles);
         game.Until(() => desktop.Look() is var picture && !IsBallOrange(picture.At(logo)) && picture.At(corner) != Color.Black && picture.ColorCount > 20);
         desktop.CloseWindow();
 

@@ -37,6 +37,10 @@ internal sealed class GameProcess : IDisposable
         (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
     }
 
+    /// <summary>The files of the runtime's debugger port, which a killed process leaves in the temporary folder.</summary>
+    public IEnumerable<string> DebuggerPortFiles =>
+        new[] { "dotnet-diagnostic", "clr-debug-pipe" }.SelectMany(kind => Directory.EnumerateFiles(Path.GetTempPath(), $"{kind}-{_process.Id}-*"));
+
     /// <summary>Looks again and again until something is so. A real window runs on wall time.</summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
