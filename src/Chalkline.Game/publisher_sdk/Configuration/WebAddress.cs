@@ -8,12 +8,10 @@ internal static partial class WebAddress
 {
     private const int ServicePort = 8443;
 
-    /// <summary>Nothing leaves the machine unencrypted: plain HTTP is for loopback only.</summary>
+    /// <summary>Nothing leaves the machine unencrypted, as <see cref="AddressRule"/> says.</summary>
     public static void Check(string setting, string? address, bool isRequired)
     {
-        var isAllowed = Uri.TryCreate(address, UriKind.Absolute, out var uri)
-            && uri.UserInfo.Length == 0
-            && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
+        var isAllowed = Uri.TryCreate(address, UriKind.Absolute, out var uri) && AddressRule.Accepts(uri);
         if (!isAllowed && (isRequired || address != ""))
             throw new JsonException($"{setting} must be an https address, or an http address on loopback.");
     }

@@ -32,7 +32,7 @@ public sealed class TorvekPurchaseListener(IPurchasePlugin plugin) : Component
     {
         if (EventData.TryParse(text, out var parsed) && parsed is EventData report)
         {
-            Log.Info($"TorvekPurchaseListener : {kind}: {report}");
+            Log.Info($"TorvekPurchaseListener : {kind}: {Log.Escape($"{report}")}");
             return report;
         }
 
