@@ -9,28 +9,56 @@ namespace Chalkline.Engine.Platform;
 /// </param>
 public sealed class DataFolder(string root, Func<Task>? opened = null)
 {
+    public const int MaxTextBytes = 16 << 20;
+
     public string Root { get; } = Path.GetFullPath(root);
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
+    /// <summary>
+    /// The text of a plain file, read as far as <paramref name="maxBytes"/> and no further, whatever size the file reports: a
+    /// pipe, a device or a file that goes on for ever is refused as a file error, and so is a link to one.
+    /// </summary>
+    public string ReadText(string name, int maxBytes = MaxTextBytes)
+    {
+        using var stream = OpenToRead(PathOf(name));
+        // A pipe or a socket cannot be read at random; a device that can, such as an endless one, ends at the limit.
+        if (!stream.CanSeek)
+            throw new IOException($"{name} is not a plain file.");
 
-    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+        using var text = new MemoryStream();
+        var chunk = new byte[Math.Min(maxBytes + 1, 1 << 16)];
+        for (int read; text.Length <= maxBytes && (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1 - text.Length))) > 0;)
+            text.Write(chunk, 0, read);
+        return text.Length <= maxBytes ? Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length).TrimStart('\uFEFF')
+            : throw new IOException($"{name} is larger than {maxBytes} bytes.");
+    }
 
-    /// <summary>Replaces a file in one step: a crash at any moment leaves either the old text or the new.</summary>
+    /// <summary>
+    /// Replaces a file in one step: a crash at any moment leaves either the old text or the new. A write that fails, on a full
+    /// device for instance, takes away the draft that it began.
+    /// </summary>
     public void WriteText(string name, string text)
     {
         WaitUntilOpened();
         var draft = PathOf(name + ".tmp");
-        using (var stream = File.Create(draft))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, PathOf(name), overwrite: true);
+            File.Move(draft, PathOf(name), overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            RemoveDraft(draft);
+            throw;
+        }
     }
 
     public void Delete(string name)
@@ -46,6 +74,34 @@ public sealed class DataFolder(string root, Func<Task>? opened = null)
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{name}.damaged-{number}").First(other => !Exists(other));
         File.Move(PathOf(name), PathOf(aside));
         return aside;
+    }
+
+    // A pipe opened only to be read waits for someone to write into it, and would stop the game; opened to be written as well,
+    // it opens at once. Where that is refused, as in a folder that cannot be written, the file is opened to be read.
+    private static FileStream OpenToRead(string path)
+    {
+        try
+        {
+            return new(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException or IOException and not FileNotFoundException and not DirectoryNotFoundException)
+        {
+            return new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        }
+    }
+
+    // Only a file of its own: a link in the draft's place is not the write's to take away.
+    private static void RemoveDraft(string draft)
+    {
+        try
+        {
+            if (new FileInfo(draft) is { Exists: true, LinkTarget: null })
+                File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that refused the write may refuse this too; the next write of the file replaces the draft.
+        }
     }
 
     private void WaitUntilOpened()

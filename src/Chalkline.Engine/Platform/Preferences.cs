@@ -9,6 +9,7 @@ namespace Chalkline.Engine.Platform;
 public sealed class Preferences(DataFolder folder)
 {
     private const string FileName = "preferences.json";
+    private const int MaxFileBytes = 1 << 20;
 
     private bool _unreadFileInTheWay;
 
@@ -40,7 +41,7 @@ public sealed class Preferences(DataFolder folder)
     {
         try
         {
-            return folder.Exists(FileName) ? JsonSerializer.Deserialize<Dictionary<string, string>>(folder.ReadText(FileName)) ?? [] : [];
+            return folder.Exists(FileName) ? JsonSerializer.Deserialize<Dictionary<string, string>>(folder.ReadText(FileName, MaxFileBytes)) ?? [] : [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -44,6 +44,38 @@ public sealed class DataFolderTests
         Assert.Equal("save.dat=old", StateOf(root));
     }
 
+    [Fact]
+    public void A_write_that_fails_takes_its_draft_away_but_not_a_link_in_its_place()
+    {
+        using var root = new TemporaryFolder();
+        Directory.CreateDirectory(root.PathOf("save.dat/in-the-way"));
+        var folder = new DataFolder(root.Path);
+
+        Assert.ThrowsAny<IOException>(() => folder.WriteText("save.dat", "new"));
+        Assert.False(File.Exists(root.PathOf("save.dat.tmp")));
+
+        File.CreateSymbolicLink(root.PathOf("save.dat.tmp"), "/dev/full");
+        Assert.ThrowsAny<IOException>(() => folder.WriteText("save.dat", "new"));
+        Assert.NotNull(new FileInfo(root.PathOf("save.dat.tmp")).LinkTarget);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero", "larger than 1000 bytes")]
+    [InlineData("pipe", "not a plain file")]
+    public async Task A_read_stops_at_its_limit_and_never_waits_for_a_writer(string kind, string refusal)
+    {
+        using var root = new TemporaryFolder();
+        if (kind == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", [root.PathOf("save.dat")]).WaitForExit();
+        else
+            File.CreateSymbolicLink(root.PathOf("save.dat"), kind);
+        var folder = new DataFolder(root.Path);
+
+        var error = await Assert.ThrowsAnyAsync<IOException>(() => Task.Run(() => folder.ReadText("save.dat", maxBytes: 1000)).WaitAsync(TimeSpan.FromSeconds(2)));
+
+        Assert.Contains(refusal, error.Message);
+    }
+
     private static string StateOf(TemporaryFolder root) =>
         string.Join(", ", Directory.GetFiles(root.Path).Order().Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}"));
 }

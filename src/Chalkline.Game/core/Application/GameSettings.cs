@@ -6,6 +6,7 @@ using Oskra.TorvekSDK.Runtime;
 public sealed record GameSettings : IJsonOnDeserialized
 {
     public const string FileName = "settings.json";
+    private const int MaxFileBytes = 1 << 20;
 
     /// <summary>The app store's https address, under which the rate button opens the game's page. Empty: it opens nothing.</summary>
     public string StorePageUrl { get; init; } = "";
@@ -22,7 +23,7 @@ public sealed record GameSettings : IJsonOnDeserialized
 
     /// <exception cref="ContentException">The file is malformed.</exception>
     public static GameSettings Load(DataFolder folder) =>
-        folder.Exists(FileName) ? StrictJson.Parse<GameSettings>(folder.ReadText(FileName), folder.PathOf(FileName)) : new();
+        folder.Exists(FileName) ? StrictJson.Parse<GameSettings>(folder.ReadText(FileName, MaxFileBytes), folder.PathOf(FileName)) : new();
 
     void IJsonOnDeserialized.OnDeserialized()
     {

@@ -4,7 +4,7 @@ namespace Zorvane.Modules.SaveLoadSystem;
 public sealed class FileDataStreamer(DataFolder folder) : IDataFileStreamer
 {
     // A career of a thousand levels takes less than a megabyte.
-    private const long MaxFileBytes = 16 << 20;
+    private const int MaxFileBytes = 16 << 20;
 
     public void Write(string filePath, string data)
     {
@@ -25,7 +25,7 @@ public sealed class FileDataStreamer(DataFolder folder) : IDataFileStreamer
             if (!folder.Exists(filePath))
                 return null;
 
-            return folder.SizeOf(filePath) <= MaxFileBytes ? folder.ReadText(filePath) : throw new IOException("The file is too large.");
+            return folder.ReadText(filePath, MaxFileBytes);
         }
         catch (Exception error) when (IsFileError(error))
         {

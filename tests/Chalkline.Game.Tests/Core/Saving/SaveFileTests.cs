@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Chalkline.Game.Tests.Core.Saving;
 
 public sealed class SaveFileTests : IDisposable
@@ -40,6 +42,30 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(name == "Energy.dat" ? (50, 12) : (77, 0),
             (game.Get<EnergyResourceService>().GetEnergyAmount(), game.Get<IGameResourcesService>().GetCount(ResourceType.Coins)));
         Assert.Equal(["an earlier one", text], [game.Data.ReadText($"{name}.damaged-1"), game.Data.ReadText($"{name}.damaged-2")]);
+    }
+
+    /// <summary>A pipe would keep the start waiting for a writer, and an endless device would fill the memory.</summary>
+    [Theory]
+    [InlineData("CareerSaveData.dat", "pipe")]
+    [InlineData("Settings.dat", "/dev/zero")]
+    [InlineData("Energy.dat", "/dev/urandom")]
+    public void A_save_that_is_not_a_plain_file_boots_to_defaults_and_is_set_aside(string name, string kind)
+    {
+        if (kind == "pipe")
+            Process.Start("mkfifo", [_data.PathOf(name)]).WaitForExit();
+        else
+            File.CreateSymbolicLink(_data.PathOf(name), kind);
+
+        using var game = new TestGame(new() { DataPath = _data.Path });
+        game.ExpectError(Refused);
+        game.Scenes.Open((int)SceneType.OSKRA);
+        game.Until(() => game.Scene > SceneType.OSKRA);
+
+        Assert.True(game.HasLogged(Refused));
+        Assert.Equal((50, 1f), (game.Get<EnergyResourceService>().GetEnergyAmount(), game.Get<ISaveLoadSystem>().Require<SettingsSaveData>(SaveDataIds.SETTINGS).SoundVolume));
+        Assert.True(new FileInfo(_data.PathOf($"{name}.damaged-1")) is { LinkTarget: not null } or { Length: 0 });
+        // Written again, where the boot saves that record, as a plain file in its place.
+        Assert.True(new FileInfo(_data.PathOf(name)) is { Exists: false } or { LinkTarget: null, Length: > 0 });
     }
 
     [Fact]
