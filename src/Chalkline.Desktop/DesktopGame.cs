@@ -80,6 +80,12 @@ internal static class DesktopGame
         {
             if (events.Pump())
                 pacer.Restart();
+            if (!window.IsThere)
+            {
+                Console.Error.WriteLine("chalkline: The window was closed from outside.");
+                return;
+            }
+
             if (events.WasClosed || check.Passed.IsFaulted)
                 return;
 

@@ -11,7 +11,7 @@ try
         DesktopGame.Run(commandLine);
     return 0;
 }
-catch (Exception error) when ((error is StartupException or ToolLaunchException ? error : ContentException.Within(error)) is { } reason)
+catch (Exception error) when ((error is StartupException or ToolLaunchException or DisplayException ? error : ContentException.Within(error)) is { } reason)
 {
     Console.Error.WriteLine($"chalkline: {reason.Message}");
     return 1;

@@ -8,8 +8,11 @@ public sealed class StartUpTests : IDisposable
 
     public void Dispose() => _data.Dispose();
 
-    [Fact]
-    public void TheWindowShowsTheSplashThenTheNextSceneAndClosesCleanly()
+    /// <summary>The close button ends the game in silence; a window destroyed from outside ends it as cleanly, and says so.</summary>
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "chalkline: The window was closed from outside.\n")]
+    public void TheWindowShowsTheSplashThenTheNextSceneAndClosesCleanly(bool fromOutside, string said)
     {
         using var desktop = new VirtualDesktop();
         using var game = new GameProcess(desktop, ["--data-dir", _data.Path, "--size", "540x960"]);
@@ -18,9 +21,12 @@ public sealed class StartUpTests : IDisposable
         game.Until(() => IsBallOrange(desktop.Look().At(logo)));
         Assert.Empty(game.DebuggerPortFiles);
         game.Until(() => desktop.Look() is var picture && !IsBallOrange(picture.At(logo)) && picture.At(corner) != Color.Black && picture.ColorCount > 20);
-        desktop.CloseWindow();
+        if (fromOutside)
+            desktop.DestroyWindow();
+        else
+            desktop.CloseWindow();
 
-        Assert.Equal((0, "", ""), game.End());
+        Assert.Equal((0, "", said), game.End());
 
         static bool IsBallOrange(Color color) => color is { R: > 0.9f, G: > 0.4f and < 0.75f, B: < 0.4f };
     }
@@ -42,11 +48,14 @@ public sealed class StartUpTests : IDisposable
         AssertRefused(null, [], "settings.json: colour:");
     }
 
-    [Fact]
-    public void AnOldOpenGLIsNamed()
+    /// <summary>An old OpenGL, or one that only draws indirectly, as over a remote display.</summary>
+    [Theory]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1")]
+    [InlineData("LIBGL_ALWAYS_INDIRECT", "1")]
+    public void AMissingOpenGL33IsNamed(string variable, string value)
     {
         using var desktop = new VirtualDesktop();
-        AssertRefused(desktop, [], "OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        AssertRefused(desktop, [], "chalkline: OpenGL 3.3 is not available", (variable, value));
     }
 
     [Theory]

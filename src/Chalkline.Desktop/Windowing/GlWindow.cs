@@ -12,6 +12,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
+    /// <summary>Opens the window hidden, so that none flashes up empty when the display cannot give it OpenGL 3.3.</summary>
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -20,15 +21,32 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
-        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
             throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
+
+        // A display with only indirect rendering may take the context and refuse it a moment later.
+        if (X11Watch.Watch(Handle) is { } refused)
+        {
+            Dispose();
+            throw new StartupException($"OpenGL 3.3 is not available: the display refused the window's context ({refused}), as one that "
+                + "draws only indirectly does, such as a remote display.");
+        }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>
+    /// False once the window has been destroyed from outside, as a task manager or <c>xdotool windowclose</c> does, rather than
+    /// closed through its close button.
+    /// </summary>
+    /// <exception cref="DisplayException">The display reported another error.</exception>
+    public bool IsThere => X11Watch.TakeError() is { } error
+        ? throw new DisplayException($"The display stopped the game ({error}).")
+        : !X11Watch.IsDestroyed;
 
     public GL Gl { get; }
 
@@ -61,11 +79,13 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
+        X11Watch.Catch();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         var (width, height) = size ?? SizeForDesktop();
         var window = new GlWindow(width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(window.Handle, CommandLine.SmallestSide, CommandLine.SmallestSide);
         SDL_GL_SetSwapInterval(1);
+        SDL_ShowWindow(window.Handle);
         return window;
     }
 
@@ -103,7 +123,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(_context);
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }

@@ -19,7 +19,7 @@ internal sealed unsafe class WindowEvents(GlWindow window, GameEngine engine)
         FollowTextInput();
         var waited = false;
         SDL_Event happened;
-        while (!WasClosed && (IsMinimised ? SDL_WaitEvent(&happened) : SDL_PollEvent(&happened)))
+        while (!WasClosed && window.IsThere && (IsMinimised ? SDL_WaitEvent(&happened) : SDL_PollEvent(&happened)))
         {
             waited |= IsMinimised;
             Handle(happened);

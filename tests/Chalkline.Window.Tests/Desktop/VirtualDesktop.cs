@@ -75,6 +75,9 @@ internal sealed class VirtualDesktop : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Destroys the game's window, as a task manager does, without asking the game first.</summary>
+    public void DestroyWindow() => Run("xdotool", "search --name Chalkline windowclose");
+
     /// <summary>Waits for the server to be gone, so that the next desktop never meets its display half closed.</summary>
     public void Dispose()
     {
