@@ -3,6 +3,13 @@ namespace Chalkline.Desktop;
 /// <summary>Finds the data folder and makes sure that it can be used, before any window opens.</summary>
 internal static class DataFolders
 {
+    // The system's numbers for these errors on Linux.
+    private const int AlreadyThere = 17;
+    private const int NotAFolder = 20;
+    private const int NoSpaceLeft = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int QuotaExceeded = 122;
+
     private static string PerUser => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Chalkline");
 
@@ -20,7 +27,7 @@ internal static class DataFolders
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder '{path}' cannot be written to: {error.Message}");
+            throw new StartupException($"The data folder '{path}' cannot be written to: {Why(error)}.");
         }
     }
 
@@ -32,7 +39,19 @@ internal static class DataFolders
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{GameSettings.FileName} cannot be read: {error.Message}");
+            throw new StartupException($"{folder.PathOf(GameSettings.FileName)} cannot be read: {Why(error)}.");
         }
     }
+
+    /// <summary>What stands in the way, as a player would say it; on Unix, an input or output error carries the system's number.</summary>
+    private static string Why(Exception error) => error switch
+    {
+        UnauthorizedAccessException => "the game is not allowed to write there",
+        ArgumentException => "that is not a folder's path",
+        DirectoryNotFoundException or FileNotFoundException => "a folder on its path is missing and cannot be made",
+        IOException { HResult: ReadOnlyFileSystem } => "it lies on a read-only file system",
+        IOException { HResult: NoSpaceLeft or QuotaExceeded } => "the disk is full",
+        IOException { HResult: NotAFolder or AlreadyThere } => "a part of the path is a file, not a folder",
+        _ => error.Message.TrimEnd('.'),
+    };
 }

@@ -36,8 +36,7 @@ public static class StrictJson
         }
         catch (JsonException error)
         {
-            var problem = error.Message.Split(" Path: ")[0];
-            throw new ContentException(fileName, error.Path?.TrimStart('$', '.'), $"{problem} (line {error.LineNumber + 1})");
+            throw new ContentException(fileName, error.Path?.TrimStart('$', '.'), $"{JsonMistakes.Describe(error, typeof(T))} (line {error.LineNumber + 1})");
         }
     }
 
