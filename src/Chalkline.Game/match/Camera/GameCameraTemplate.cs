@@ -8,7 +8,7 @@ public static class GameCameraTemplate
         var root = new Node("GameCamera");
         var views = new GameCameraViews(
             Ball: View(new(0f, 4f, -10f), pitch: 18f),
-            Dunks: View(new(3.6f, 1.4f, -7f), pitch: 7f, yaw: -24f),
+            Dunks: View(new(3.2f, 3.2f, -6.6f), pitch: 17f, yaw: -24f),
             Player: View(new(0f, 9.2f, -9f), pitch: 24f),
             PlayerCloseUp: View(new(0f, 6.4f, -7.6f), pitch: 16f));
 
