@@ -8,6 +8,24 @@ public sealed class LevelPlayer(TestGame game, string levelId)
 {
     private const float BodyWidth = 1.3f;
 
+    // A player as the camera sees him, without his arms: an upright cylinder from the floor to the top of his head.
+    private const float FigureRadius = 0.5f;
+    private const float FigureHeight = 3.2f;
+
+    // The holder's figure is tried at a grid of points, from his knees to his head and across his body, as the camera faces
+    // him; another player covers a point where he stands clearly nearer the camera along its ray.
+    private static readonly float[] FigureHeights = [0.8f, 1.4f, 2f, 2.6f];
+    private static readonly float[] FigureAcross = [-0.35f, 0f, 0.35f];
+    private const float NearerBy = 0.3f;
+
+    // The ring that marks him on the floor, where a stroke starts: its middle and eight points round it.
+    private static readonly Vector3[] RingAround = [Vector3.Zero, .. Enumerable.Range(0, 8)
+        .Select(step => Quaternion.Euler(0f, step * 45f, 0f) * Vector3.Forward * 0.9f)];
+
+    // How long a dunk may hide its ball behind another player, in seconds of play: an arm or a shoulder crossing it for a
+    // moment is play, a man between the camera and the dunk is not.
+    private const float DunkHiddenMost = 0.15f;
+
     // How far the rim stands at least from either side of the picture at an act's first aim: half its board's width from
     // where the holder stands.
     private const float RimMargin = 80f;
@@ -66,6 +84,7 @@ public sealed class LevelPlayer(TestGame game, string levelId)
                     game.UntilAiming();
                 Aiming?.Invoke(route, index);
                 CheckFrame(stroke);
+                CheckHolderShows();
                 if (index == 0 && !TurnsAbout(Level.GameActs[route.Act].StartGameAction))
                     CheckOpeningAim(stroke);
                 play = Throw(stroke with { Error = error }, play, isLast: index == route.Strokes.Count - 1);
@@ -108,6 +127,77 @@ public sealed class LevelPlayer(TestGame game, string levelId)
         static bool Shows(Vector3 point) => point.Z > 0f && Screen.Area.Contains(point.XY);
     }
 
+    // Where a stroke starts, the player must see the holder: the ring at his feet, his figure, and the ball in his hands.
+    private void CheckHolderShows()
+    {
+        var holder = game.Runner.Holder!;
+        var feet = holder.Node.Position.Flat;
+        var across = game.Camera.Node.Right.Flat.Normalized;
+        var ring = RingAround.Select(offset => feet + offset).ToList();
+        var figure = FigureHeights.SelectMany(height => FigureAcross.Select(side => feet + Vector3.Up * height + across * side)).ToList();
+        foreach (var (area, points) in (IEnumerable<(string, List<Vector3>)>)[("the ring at his feet", ring), ("his figure", figure)])
+        {
+            if (points.Select(point => CoveredBy(point, holder)).OfType<SportPlayer>().GroupBy(other => other)
+                .MaxBy(group => group.Count()) is { } most && most.Count() * 3 >= points.Count)
+            {
+                throw new LevelException($"{most.Key.ModularPlayerID} covers the holder's start on screen: "
+                    + $"{most.Count()} of {points.Count} points of {area}");
+            }
+        }
+        if (CoveredBy(game.Get<GameBallService>().GetBallTransform().Position, holder) is { } other)
+            throw new LevelException($"{other.ModularPlayerID} covers the ball in the holder's hands on screen");
+    }
+
+    // From the stroke to the basket or the miss, the dunk is the picture: its ball stays in sight.
+    private void WatchDunk()
+    {
+        var dunker = game.Runner.Holder!;
+        var hidden = new Dictionary<SportPlayer, int>();
+        game.Until(() =>
+        {
+            if (CoveredBy(game.Get<GameBallService>().GetBallTransform().Position, dunker) is { } other)
+                hidden[other] = hidden.GetValueOrDefault(other) + 1;
+            return game.Runner.Attempt != AttemptState.Open;
+        }, limit: 10f);
+
+        if (hidden.Count > 0 && hidden.MaxBy(pair => pair.Value) is var (most, frames) && frames > DunkHiddenMost * game.Options.FrameRate)
+            throw new LevelException($"{most.ModularPlayerID} covers the ball of the dunk on screen for {frames / (float)game.Options.FrameRate:0.00} s");
+    }
+
+    /// <summary>The player, other than <paramref name="owner"/>, whom the camera sees clearly in front of a point.</summary>
+    private SportPlayer? CoveredBy(Vector3 point, SportPlayer owner)
+    {
+        var eye = game.Camera.Node.Position;
+        var ray = new Ray(eye, point - eye);
+        var reach = (point - eye).Length() - NearerBy;
+        return game.Get<SportPlayersService>().ActPlayers
+            .Where(other => other != owner && FigureMeets(ray, other.Node.Position) is { } distance && distance < reach)
+            .MinBy(other => FigureMeets(ray, other.Node.Position));
+    }
+
+    /// <summary>How far along the ray it meets the figure of a player who stands at <paramref name="feet"/>, if it does.</summary>
+    private static float? FigureMeets(in Ray ray, Vector3 feet)
+    {
+        var (origin, direction) = (ray.Origin - feet, ray.Direction);
+        float? nearest = null;
+        var (a, b) = (direction.X * direction.X + direction.Z * direction.Z, origin.X * direction.X + origin.Z * direction.Z);
+        var c = origin.X * origin.X + origin.Z * origin.Z - FigureRadius * FigureRadius;
+        if (a > 1e-6f && b * b - a * c is >= 0f and var discriminant)
+        {
+            var side = (-b - MathF.Sqrt(discriminant)) / a;
+            if (side >= 0f && origin.Y + side * direction.Y is >= 0f and <= FigureHeight)
+                nearest = side;
+        }
+        if (MathF.Abs(direction.Y) > 1e-6f)
+        {
+            var top = (FigureHeight - origin.Y) / direction.Y;
+            var (x, z) = (origin.X + top * direction.X, origin.Z + top * direction.Z);
+            if (top >= 0f && x * x + z * z <= FigureRadius * FigureRadius && (nearest is null || top < nearest))
+                nearest = top;
+        }
+        return nearest;
+    }
+
     // An about-turn throw is a play of its own: the holder drives at the rim, which the whole drive shows, and spins away from
     // it to hand the ball back, so it stands behind him when play freezes.
     private static bool TurnsAbout(ModularGameActionImproved play) => play.OnStartCommands
@@ -118,7 +208,10 @@ public sealed class LevelPlayer(TestGame game, string levelId)
     private ModularGameActionImproved Throw(Stroke stroke, ModularGameActionImproved play, bool isLast)
     {
         var expected = isLast ? Outcome.Won : Outcome.Caught;
-        var outcome = game.Throw(stroke);
+        game.Draw(stroke);
+        if (game.LastLaunch is { DunkData: not null })
+            WatchDunk();
+        var outcome = game.UntilOutcome();
         if (outcome != expected)
             throw new LevelException($"{outcome} instead of {expected} ({DescribeLaunch()})");
         if (isLast)
