@@ -32,17 +32,17 @@ public sealed class UniqueSeasonsServiceTests : IDisposable
     [Fact]
     public void TheFirstSeasonBeginsWithTheTutorialAndTheClubPlaysEveryLevel()
     {
-        var tutorials = _game.Get<UniqueLevelsCollectionConfigProvider>().RequestFirstSeasonTutorialLevels();
+        string[] tutorials = ["Tutorial_passes", "Tutorial_throwes", "Tutorial_dunkes"]; // as the career plays them
         var configured = Seasons.RequestSeasonConfigByClubType(SportClubType.Dragons)!.AvailableSeasonLevels!;
 
         Seasons.AppendNewSeasonHistory(SportClubType.Dragons);
 
         var season = Assert.Single(Seasons.RequestHistorySaveData());
         Assert.Equal((SportClubType.Dragons, "", 0), (season.SeasonClubType, season.SeasonPlayerID, season.SeasonOrderIndex));
-        Assert.Equal([.. tutorials, .. configured.Take(10 - tutorials.Count)], season.SeasonLevels.Select(level => level.LevelID));
+        Assert.Equal([.. tutorials, .. configured.Take(10 - tutorials.Length)], season.SeasonLevels.Select(level => level.LevelID));
         Assert.All(season.SeasonLevels, level => Assert.Equal(SportClubType.Dragons, level.FriendClubType));
         Assert.All(season.SeasonLevels, level => Assert.NotEqual(SportClubType.Dragons, level.EnemyClubType));
-        var tutorialPlayers = season.SeasonLevels.Take(tutorials.Count).SelectMany(level => level.FriendsPlayersIDs!.Concat(level.EnemyPlayersIDs!));
+        var tutorialPlayers = season.SeasonLevels.Take(tutorials.Length).SelectMany(level => level.FriendsPlayersIDs!.Concat(level.EnemyPlayersIDs!));
         Assert.DoesNotContain(UniquePlayerConfig.PLAYER_PLACEHOLDER_ID, tutorialPlayers);
         Assert.Contains(UniquePlayerConfig.PLAYER_PLACEHOLDER_ID, season.SeasonLevels[^1].FriendsPlayersIDs!);
     }

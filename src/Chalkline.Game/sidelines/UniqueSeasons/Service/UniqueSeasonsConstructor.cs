@@ -4,7 +4,8 @@ public sealed class UniqueSeasonsConstructor(
     UniqueSeasonsServiceSaveDataProvider saves,
     UniquePlayerConfigCollectionProvider players,
     SeasonConfigClubCollectionProvider clubConfigs,
-    SeasonConfigPlayerCollectionProvider playerConfigs)
+    SeasonConfigPlayerCollectionProvider playerConfigs,
+    CareerSeasonsCollection career)
 {
     public const int LEVEL_AMOUNT_PER_SEAONS = ISeasonSaveData.LevelCount;
     public const bool USE_TUTORIAL_LEVELS = true;
@@ -67,7 +68,7 @@ public sealed class UniqueSeasonsConstructor(
         UniqueSeasonSaveData season, IReadOnlyList<string>? configured, SportClubType friendClub,
         Action<SeasonLevelConstructedData> dressTutorial, Action<SeasonLevelConstructedData>? dressLevel)
     {
-        var tutorials = USE_TUTORIAL_LEVELS && saves.IsSaveDataEmpty() ? levels.RequestFirstSeasonTutorialLevels() : [];
+        var tutorials = USE_TUTORIAL_LEVELS && saves.IsSaveDataEmpty() ? InCareerOrder(levels.RequestFirstSeasonTutorialLevels()) : [];
         CustomLogger.LogMessage(LogMessageType.Log, "TUTORIALS: " + tutorials.Count);
         var tutorialCount = Math.Min(tutorials.Count, LEVEL_AMOUNT_PER_SEAONS);
         var candidates = (configured ?? []).Where(id => !levels.IsTutorialLevel(id)).ToList();
@@ -101,6 +102,13 @@ public sealed class UniqueSeasonsConstructor(
             dress?.Invoke(level);
             season.SeasonLevels.Add(level);
         }
+    }
+
+    // The tutorial teaches in the order that the career plays it; a tutorial level that the career leaves out comes last.
+    private List<string> InCareerOrder(List<string> tutorials)
+    {
+        var careerOrder = career.CareerSeasonsConfigsCollection.SelectMany(season => season.AvailableSeasonLevels ?? []).ToList();
+        return [.. tutorials.OrderBy(id => careerOrder.IndexOf(id) is var at and >= 0 ? at : int.MaxValue)];
     }
 
     private static void ReplacePlaceholders(SeasonLevelConstructedData level, Func<string?> replacement)
