@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Chalkline.Desktop.Audio;
 using Chalkline.Desktop.Rendering;
 using Chalkline.Desktop.Windowing;
@@ -11,17 +12,29 @@ internal static class DesktopGame
     {
         // A tool never writes into a player's progress by accident.
         var throwAway = commandLine is { Tool: not null, DataPath: null } ? Directory.CreateTempSubdirectory("chalkline-") : null;
+        // Nor leaves that folder behind: a termination signal or Ctrl+C ends the tool as closing its window does, and a second
+        // one ends it at once.
+        using var quit = new CancellationTokenSource();
+        PosixSignalRegistration[] signals = throwAway is null ? [] : [QuitOn(PosixSignal.SIGTERM, quit), QuitOn(PosixSignal.SIGINT, quit)];
         try
         {
-            Play(commandLine, DataFolders.Open(throwAway?.FullName ?? commandLine.DataPath));
+            Play(commandLine, DataFolders.Open(throwAway?.FullName ?? commandLine.DataPath), quit.Token);
         }
         finally
         {
+            Array.ForEach(signals, signal => signal.Dispose());
             throwAway?.Delete(recursive: true);
         }
     }
 
-    private static void Play(CommandLine commandLine, DataFolder data)
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !quit.IsCancellationRequested;
+            quit.Cancel();
+        });
+
+    private static void Play(CommandLine commandLine, DataFolder data, CancellationToken quit)
     {
         var settings = DataFolders.ReadSettings(data);
         var content = ContentFolder.Locate();
@@ -29,7 +42,7 @@ internal static class DesktopGame
         var check = new StartCheck(content);
         try
         {
-            Show(commandLine, settings, content, new DataFolder(data.Root, opened: check.Started), check);
+            Show(commandLine, settings, content, new DataFolder(data.Root, opened: check.Started), check, quit);
         }
         catch
         {
@@ -40,7 +53,8 @@ internal static class DesktopGame
         check.Wait();
     }
 
-    private static void Show(CommandLine commandLine, GameSettings settings, ContentFolder content, DataFolder data, StartCheck check)
+    private static void Show(
+        CommandLine commandLine, GameSettings settings, ContentFolder content, DataFolder data, StartCheck check, CancellationToken quit)
     {
         var toolScene = commandLine.Tool is { } tool ? ToolScenes.Find(tool, content) : null;
         using var window = GlWindow.Open(commandLine.Size);
@@ -68,10 +82,10 @@ internal static class DesktopGame
         });
 
         new ChalklineGame(engine, settings).Start(toolScene);
-        Loop(window, renderer, engine, check);
+        Loop(window, renderer, engine, check, quit);
     }
 
-    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine, StartCheck check)
+    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine, StartCheck check, CancellationToken quit)
     {
         var events = new WindowEvents(window, engine);
         var pacer = new FramePacer();
@@ -86,7 +100,7 @@ internal static class DesktopGame
                 return;
             }
 
-            if (events.WasClosed || check.Passed.IsFaulted)
+            if (events.WasClosed || quit.IsCancellationRequested || check.Passed.IsFaulted)
                 return;
 
             var picture = window.Picture;

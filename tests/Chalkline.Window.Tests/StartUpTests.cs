@@ -32,6 +32,24 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData(15)] // a termination signal
+    [InlineData(2)] // Ctrl+C
+    public void AToolStoppedBySignalTakesItsThrowAwayDataFolderWithIt(int signal)
+    {
+        using var desktop = new VirtualDesktop();
+        using var temporary = new TemporaryFolder();
+        using var game = new GameProcess(desktop, ["--scene", "unique-seasons", "--size", "540x960"], ("TMPDIR", temporary.Path));
+        IEnumerable<string> ThrowAway() => Directory.EnumerateDirectories(temporary.Path, "chalkline-*");
+        game.Until(() => ThrowAway().Any() && desktop.Look().ColorCount > 20);
+
+        game.Signal(signal);
+
+        var exitCode = game.End().ExitCode;
+        Assert.Empty(ThrowAway());
+        Assert.Equal(0, exitCode);
+    }
+
+    [Theory]
     [InlineData("--fast", "Unknown option '--fast'")]
     [InlineData("--size 540", "'540' is not a size")]
     [InlineData("--data-dir /proc/none", "The data folder '/proc/none' cannot be written to: a folder on its path is missing and cannot be made.")]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Chalkline.Window.Tests;
 
@@ -52,6 +53,9 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Sends the process a signal by its number, as <c>kill</c> does.</summary>
+    public void Signal(int signal) => Assert.Equal(0, kill(_process.Id, signal));
+
     public (int ExitCode, string Output, string Errors) End()
     {
         Assert.True(_process.WaitForExit(Patience), "The game did not end.");
@@ -64,4 +68,7 @@ internal sealed class GameProcess : IDisposable
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 }
