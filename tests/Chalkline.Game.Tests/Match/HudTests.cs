@@ -48,6 +48,8 @@ public class HudTests
         Assert.Equal(Outcome.Won, game.Throw("rim"));
         game.Run(0.3f);
         Assert.True(game.Shows("73") && game.Shows("2 points"));
+        Assert.NotEqual(Palette.Text, OnTheScoreBoard(game, "73").Color); // the basket's team lights up
+        Assert.Equal(Palette.Text, OnTheScoreBoard(game, "74").Color);
         Assert.False(game.Shows(DunkHint));
         Assert.Equal([VibrationStrength.Medium, VibrationStrength.Heavy], game.Vibrations);
 
@@ -60,6 +62,18 @@ public class HudTests
         var ui = game.Get<GameUI>();
         Assert.False(ui.GameplayWidget.IsLive);
         Assert.True(ui.GameCurrenciesPanelPanel.IsLive);
+    }
+
+    private static Label OnTheScoreBoard(TestGame game, string points)
+    {
+        var board = game.Get<GameUI>().GameplayWidget.ScoreBoard.Node;
+        return game.All<Label>().Single(label => label.Text == points && Ancestors(label).Contains(board));
+
+        static IEnumerable<Node> Ancestors(Node node)
+        {
+            for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+                yield return parent;
+        }
     }
 
     [Fact]

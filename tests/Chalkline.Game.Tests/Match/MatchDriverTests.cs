@@ -54,6 +54,34 @@ public class MatchDriverTests
     }
 
     [Fact]
+    public void LeavingDuringTheWaitAfterAFailureCancelsTheRestart()
+    {
+        using var game = TestGame.StartMatch(Level);
+        var runner = game.Runner;
+        Assert.NotEqual(Outcome.Won, game.Throw("4,11"));
+
+        game.Get<GeneralGameScenePopUpsService>().OnGameLeaveTriggeredFromSettings.Raise();
+        game.UntilScene(SceneType.MainMenu);
+        game.Run(1f);
+
+        Assert.Equal(AttemptState.Over, runner.Attempt);
+    }
+
+    [Theory]
+    [InlineData("rim", ModularPlayerID.Enemy_1)]
+    [InlineData("4,11", ModularPlayerID.Friend_2)]
+    public void ACatchAfterTheAttemptHasEndedChangesNothing(string stroke, ModularPlayerID catcher)
+    {
+        using var game = TestGame.StartMatch(Level);
+        game.Throw(stroke);
+        var (attempt, failure, holder) = (game.Runner.Attempt, game.Runner.LastFailure, game.Runner.Holder);
+
+        game.Get<SportPlayersService>().OnSportPlayerCatchesBall.Raise(game.Player(catcher));
+
+        Assert.Equal((attempt, failure, holder), (game.Runner.Attempt, game.Runner.LastFailure, game.Runner.Holder));
+    }
+
+    [Fact]
     public void AMatchWithoutALevelReturnsToTheMenu()
     {
         using var game = TestGame.WithServices();

@@ -44,6 +44,24 @@ public class TutorialTests
         Assert.Contains(director.Timeline, expected);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnActThatTheLessonCompletedStaysWonWhateverTheBallDoesNext(bool goesOut)
+    {
+        using var game = TestGame.StartMatch("Tutorial_passes");
+        var ring = game.Get<GameplayTutorialsService>().ActiveTutorialWidgets.OfType<PathTutorialWidget>().First(widget => widget.Path.IsShown);
+        Assert.Equal(Outcome.Won, Trace(game, ring));
+
+        if (goesOut)
+            game.Get<GameOutService>().OnBallOutDetected.Raise(game.Get<GameBall>().Node.Position);
+        else
+            game.Get<AutoRestartService>().DetectTimeIsUp();
+        game.Until(() => game.Runner.ActIndex == 1);
+
+        Assert.Null(game.Runner.LastFailure);
+    }
+
     private static Outcome Trace(TestGame game, PathTutorialWidget hint)
     {
         game.DrawThrough([.. hint.Path.GetWorldPoints().Select(game.OnScreen)]);

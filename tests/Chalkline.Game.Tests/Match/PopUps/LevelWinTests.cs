@@ -66,6 +66,22 @@ public class LevelWinTests
         Assert.Equal((coins, energy), (game.Coins, game.Energy - energyBefore));
     }
 
+    [Theory]
+    [InlineData(false, 25 - 1)]
+    [InlineData(true, -1)]
+    public void TheFirstCareerWinOfASeasonsTenthLevelRefillsEnergy(bool wonBefore, int energyChange)
+    {
+        using var game = new PopUpMatch([Drills.Dunk], levelIndex: 9);
+        if (wonBefore)
+            game.Get<CareerService>().TryToProgressSeason(new() { LevelIndexInSeason = 9 }, 1);
+        var energy = game.Energy;
+
+        game.Throw("rim");
+        game.Until(() => game.Shows("HOME"));
+
+        Assert.Equal(energyChange, game.Energy - energy);
+    }
+
     [Fact]
     public void AWinThatFallsDueBehindTheEnergyOfferOpensWhenItCloses()
     {
