@@ -161,11 +161,12 @@ public class HudTests
         Assert.Equal(["Hero star"], StarsOver(game, Friend_1));
     }
 
-    // A short lob is caught high and near, which puts the label over the ball into the praise's band; a chest pass keeps it low.
+    // A short lob is caught high and near, which brings the label over the ball up to the praise's band; a chest pass keeps it
+    // low. The watch goes on through the receiver's own aim and shot, while the camera swings round to the hoop.
     [Theory]
-    [InlineData(Friend_1, true)]
-    [InlineData(Friend_3, false)]
-    public void ThePraiseAfterACatchKeepsClearOfTheLabelOverTheBall(ModularPlayerID receiver, bool stepsDown)
+    [InlineData(Friend_1)]
+    [InlineData(Friend_3)]
+    public void ThePraiseAfterACatchKeepsClearOfTheLabelOverTheBall(ModularPlayerID receiver)
     {
         using var game = TestGame.StartMatch(Drills.Level("""
             {
@@ -177,18 +178,62 @@ public class HudTests
               },
             }
             """));
-        var (praise, label) = (game.Get<GameUI>().CheerUpMessage, game.The<WorldFlyingMessageWidget>());
-        var words = praise.Node.Tree().OfType<Label>().Single();
+        var praise = PraiseWatch.Start(game);
 
         Assert.Equal(Outcome.Caught, game.Throw(receiver.ToString()));
-        for (; label.ShownText is not null; game.Step())
-        {
-            var seen = Rect.Around(((Element)praise.Node).ScreenRect.Center, words.TextSize * ((Element)praise.Node).Scale);
-            var shared = label.ScreenArea(game.Camera) is { } area ? seen.Intersect(area).Size : Vector2.Zero;
-            Assert.Equal(0f, shared.X * shared.Y);
-        }
+        game.Throw("rim");
+        game.Run(1f);
 
-        Assert.Equal(stepsDown ? CheerUpMessageWidget.Below : CheerUpMessageWidget.Above, ((Element)praise.Node).Place);
+        Assert.True(praise.Faults is [], string.Join("\n", praise.Faults));
+        Assert.InRange(praise.FramesShown, 10, int.MaxValue);
+    }
+
+    // Where the issue was seen: the lob's label rises towards the praise as the camera follows the alley-oop.
+    [Fact]
+    public void ThePraiseNeitherStacksOnNorJumpsAwayFromTheLabelsOfARealLevel()
+    {
+        using var game = TestGame.WithServices();
+        var player = new LevelPlayer(game, "level-9");
+        PraiseWatch? praise = null;
+        player.Aiming += (_, _) => praise ??= PraiseWatch.Start(game);
+
+        player.PlayLevel(Walkthrough.Load("level-9").BestRun);
+
+        Assert.True(praise!.Faults is [], string.Join("\n", praise.Faults));
+    }
+
+    /// <summary>Notes every frame in which the praise comes near the label over the ball, or stands elsewhere than it began.</summary>
+    private sealed class PraiseWatch(TestGame game, CheerUpMessageWidget widget) : Component
+    {
+        private Vector2? _stands;
+
+        public List<string> Faults { get; } = [];
+
+        public int FramesShown { get; private set; }
+
+        public static PraiseWatch Start(TestGame game) =>
+            game.Root.Add(new Node("Praise watch")).Attach(new PraiseWatch(game, game.Get<GameUI>().CheerUpMessage));
+
+        protected override void OnLateUpdate()
+        {
+            var (container, words) = ((Element)widget.Node, widget.Node.Tree().OfType<Label>().Single());
+            if (container.Alpha <= 0f)
+            {
+                _stands = null;
+                return;
+            }
+
+            FramesShown++;
+            var centre = container.ScreenRect.Center;
+            if (_stands is { } stood && Vector2.Distance(stood, centre) > 0.5f)
+                Faults.Add($"\"{words.Text}\" jumped from {stood} to {centre}");
+            _stands = centre;
+
+            // Words closer than this read as one stack with the label.
+            var seen = Rect.Around(centre, words.TextSize * container.Scale).Grown(Gap.Large);
+            if (game.The<WorldFlyingMessageWidget>().ScreenArea(game.Camera) is { } label && seen.Intersect(label).Size is { X: > 0f, Y: > 0f })
+                Faults.Add($"\"{words.Text}\" at {seen} meets the label at {label}, alpha {container.Alpha}");
+        }
     }
 
     // At a dunk the camera is close and the rim high on the screen, where the label over the ball would rise under the bars.
