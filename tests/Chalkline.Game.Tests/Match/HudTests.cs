@@ -161,6 +161,27 @@ public class HudTests
         Assert.Equal(["Hero star"], StarsOver(game, Friend_1));
     }
 
+    // A team-mate a step behind the holder stands near the camera at the picture's side, another far up the court.
+    [Fact]
+    public void AStarKeepsItsSizeOnScreenAndStaysInsideThePicture()
+    {
+        using var game = TestGame.StartMatch(Drills.Level("""
+            {
+              "players": { "Friend_2": "at 0,6", "Friend_1": "at -3,21", "Friend_3": "at 4,4.5" },
+              "plays": {
+                "Friend_2": { "start": { "Friend_2": "bounce" }, "next": ["Friend_1", "Friend_3"] },
+                "Friend_1": {},
+                "Friend_3": {},
+              },
+            }
+            """));
+
+        var (far, near) = (StarSeen(game, Friend_1), StarSeen(game, Friend_3));
+
+        Assert.InRange(far.Size.X / near.Size.X, 0.98f, 1.02f);
+        Assert.True(Screen.Area.Contains(near.Min) && Screen.Area.Contains(near.Max), $"{near}");
+    }
+
     // A short lob is caught high and near, which brings the label over the ball up to the praise's band; a chest pass keeps it
     // low. The watch goes on through the receiver's own aim and shot, while the camera swings round to the hoop.
     [Theory]
@@ -256,6 +277,9 @@ public class HudTests
     [InlineData("", "B", "B")]
     [InlineData(@"A\nB", "", "A\nB")]
     public void AFlyingLabelJoinsItsRows(string first, string second, string text) => Assert.Equal(text, new LabelsData(first, second).Text);
+
+    private static Rect StarSeen(TestGame game, ModularPlayerID role) =>
+        game.Player(role).Node.GetAllBelow<SpriteView>().Single().SeenBy(game.Camera)!.Value;
 
     private static IEnumerable<string> StarsOver(TestGame game, ModularPlayerID role) =>
         game.Player(role).Node.GetAllBelow<PlayerHighlightStarWidget>().Where(star => star.Node.Scale == 1f).Select(star => star.Node.Name);
