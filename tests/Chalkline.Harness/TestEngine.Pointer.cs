@@ -77,6 +77,9 @@ public partial class TestEngine
     /// <summary>Whether a label with this text in it is showing.</summary>
     public bool Shows(string text) => VisibleLabels.Any(label => label.Text.Contains(text));
 
+    /// <summary>How many labels with this text in it are showing.</summary>
+    public int CountShown(string text) => VisibleLabels.Count(label => label.Text.Contains(text));
+
     /// <summary>Whether a press on the middle of an element would reach the control that it belongs to.</summary>
     public static bool IsPressable(Element element) =>
         element.GetAbove<PointerTarget>() is { Interactable: true } target

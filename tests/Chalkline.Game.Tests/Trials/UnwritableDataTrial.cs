@@ -24,6 +24,10 @@ public class UnwritableDataTrial(ITestOutputHelper output)
         game.ExpectError("cannot be written");
         var player = new LevelPlayer(game, Level);
         var breakFolder = failure == "full" ? (Action<string>)Fill : TakeAway;
+        var told = false;
+        // The toast begins to fade in as the first write fails.
+        game.Get<ISaveLoadSystem>().OnSavingFailed.Add(() =>
+            told |= game.All<FlyingMessageWidget>().Any(toast => toast.IsPending && game.All<Label>().Any(label => label.Text == SaveRetryService.CannotSaveMessage)));
         player.Aiming += (route, stroke) =>
         {
             if ((route.Act, stroke) == (1, 0))
@@ -36,6 +40,7 @@ public class UnwritableDataTrial(ITestOutputHelper output)
 
             Assert.Empty(unmet);
             Assert.True(game.HasLogged("Error writing to file"));
+            Assert.True(told, "The player was not told that progress cannot be saved.");
             game.Replay(Level);
             Assert.True(game.IsAiming);
         }
@@ -44,9 +49,16 @@ public class UnwritableDataTrial(ITestOutputHelper output)
             Mend(game.Data.Root);
         }
 
-        // Room again: the next save lands.
-        game.Get<ISaveLoadSystem>().Save<EnergySaveData>(SaveDataIds.ENERGY);
-        Assert.True(game.Data.Exists("Energy.dat"));
+        // Room again: within a few seconds every record is on disk as the game holds it, the won level and its coins too.
+        var saves = game.Get<ISaveLoadSystem>();
+        Assert.True(saves.HasUnsavedRecords);
+        game.Run(6f);
+        Assert.False(saves.HasUnsavedRecords);
+        var formatter = new BinaryDataFormatter();
+        foreach (var (id, record) in game.Get<ISaveDataProvider>().AllData.Where(entry => game.Data.Exists($"{entry.Key}.dat")))
+            Assert.True(formatter.Serialize(record) == game.Data.ReadText($"{id}.dat"), $"{id} on disk is not what the game holds.");
+        Assert.True(game.Get<CareerService>().RequestSeasonSaveData(0)!.SeasonLevelsProgressionCollection.Count > 0);
+        Assert.Empty(Directory.EnumerateFiles(game.Data.Root, "*.tmp"));
     }
 
     [Theory]

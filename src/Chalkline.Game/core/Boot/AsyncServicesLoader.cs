@@ -34,6 +34,7 @@ public sealed class AsyncServicesLoader(GameInitializationDebugWidget debugerLab
         await Wait.Frame();
         Step<UniformFactoryService>("Uniform-factory-service").Initialize();
         await Step<FlyingMessageService>("Flying-messages").Initialize();
+        services.Resolve<SaveRetryService>().Initialize();
         await Step<WorldControllersConfigProvider>("Loading-worlds").PreloadWorlds();
         _ = MatchContent.ReadBeside(services.Resolve<ContentFolder>());
         // The longer steps each end a frame, so that the splash keeps moving while they run; it stays up for its own time

@@ -6,15 +6,23 @@ public sealed class FileDataStreamer(DataFolder folder) : IDataFileStreamer
     // A career of a thousand levels takes less than a megabyte.
     private const int MaxFileBytes = 16 << 20;
 
-    public void Write(string filePath, string data)
+    // While a device stays full, a record is tried again every few seconds: its first failure says why, and the others would
+    // add nothing.
+    private readonly HashSet<string> _failing = [];
+
+    public bool Write(string filePath, string data)
     {
         try
         {
             folder.WriteText(filePath, data);
+            _failing.Remove(filePath);
+            return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"FileDataStreamer: Error writing to file at {filePath}. Exception: {error.Message}");
+            if (_failing.Add(filePath))
+                Log.Error($"FileDataStreamer: Error writing to file at {filePath}. Exception: {error.Message}");
+            return false;
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Zorvane.Modules.SaveLoadSystem;
 
-/// <summary>One file for each save id. A file that could not be read is never overwritten: it is set aside first.</summary>
+/// <summary>
+/// One file for each save id. A file that could not be read is never overwritten: it is set aside first. A record whose write
+/// failed stays unsaved, and is written again after the next write that succeeds, or whenever <see cref="SaveUnsaved"/> is asked.
+/// </summary>
 public sealed class SaveLoadSystem(
     IDataRegister dataRegister,
     IDataFormatter formatter,
@@ -9,6 +12,11 @@ public sealed class SaveLoadSystem(
     ISaveDataProvider dataProvider) : ISaveLoadSystem
 {
     private readonly HashSet<string> _idsToSetAside = [];
+    private readonly List<string> _unsaved = [];
+
+    public bool HasUnsavedRecords => _unsaved.Count > 0;
+
+    public GameEvent OnSavingFailed { get; } = new();
 
     public void Load()
     {
@@ -26,14 +34,28 @@ public sealed class SaveLoadSystem(
 
     public void Save<T>(string id) where T : RootSaveData
     {
-        if (GetData<T>(id) is { } record)
-            Write(id, record);
+        if (GetData<T>(id) is { } record && Write(id, record))
+            SaveUnsaved();
     }
 
     public void SaveAll()
     {
         foreach (var (id, record) in dataProvider.AllData)
             Write(id, record);
+    }
+
+    // One that fails again ends the round: the folder that refused it would refuse the rest too, and each would say so.
+    public bool SaveUnsaved()
+    {
+        while (_unsaved.Count > 0)
+        {
+            if (dataProvider.GetData(_unsaved[0]) is not { } record)
+                _unsaved.RemoveAt(0);
+            else if (!Write(_unsaved[0], record))
+                return false;
+        }
+
+        return true;
     }
 
     public void ClearData<T>(string id) where T : RootSaveData, new() => Replace(id, dataRegister.RegisterData<T>());
@@ -66,13 +88,31 @@ public sealed class SaveLoadSystem(
         }
     }
 
-    private void Write(string id, RootSaveData record)
+    /// <summary>Whether the record is on disk now.</summary>
+    private bool Write(string id, RootSaveData record)
+    {
+        var isWritten = TryToWrite(id, record);
+        if (isWritten)
+        {
+            _unsaved.Remove(id);
+        }
+        else if (!_unsaved.Contains(id))
+        {
+            _unsaved.Add(id);
+            if (_unsaved.Count == 1)
+                OnSavingFailed.Raise();
+        }
+
+        return isWritten;
+    }
+
+    private bool TryToWrite(string id, RootSaveData record)
     {
         if (_idsToSetAside.Contains(id) && !fileStreamer.TrySetAside(PathOf(id)))
-            return;
+            return false;
 
         _idsToSetAside.Remove(id);
-        fileStreamer.Write(PathOf(id), formatter.Serialize(record));
+        return fileStreamer.Write(PathOf(id), formatter.Serialize(record));
     }
 
     private string PathOf(string id) => filePathProvider.GetFilePath(id, formatter.FileExtension);

@@ -11,5 +11,6 @@ public sealed class SaveSystemInstaller : Module
         builder.RegisterService<BinaryDataFormatter>();
         builder.RegisterService<FileDataStreamer>();
         builder.RegisterService<SaveLoadSystem>().AutoActivate();
+        builder.RegisterService<SaveRetryService>();
     }
 }

@@ -98,6 +98,43 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(75, ((EnergySaveData)StandardFormatter.Read(game.Data.ReadText("Energy.dat"))).CurrentEnergy);
     }
 
+    public static TheoryData<string> Chances => ["another record's save", "a few seconds", "leaving the scene", "minimising", "closing"];
+
+    /// <summary>What the player saw stays theirs: the folder that refused a record takes it at the next chance.</summary>
+    [Theory]
+    [MemberData(nameof(Chances))]
+    public void A_record_that_could_not_be_written_is_written_at_the_next_chance_and_the_player_is_told_once(string chance)
+    {
+        using var game = TestGame.WithServices(new() { DataPath = _data.Path });
+        game.ExpectError("FileDataStreamer: Error writing to file at");
+        var wallet = game.Get<IGameResourcesService>();
+        var obstacle = Directory.CreateDirectory(_data.PathOf("Resources.dat.tmp"));
+        wallet.AddResource(ResourceType.Coins, 40);
+        game.Run(1f);
+        wallet.AddResource(ResourceType.Coins, 2);
+        game.Step();
+        Assert.Equal(1, game.CountShown(SaveRetryService.CannotSaveMessage));
+        Assert.Single(game.LogLines, line => line.Message.Contains("Error writing"));
+
+        obstacle.Delete();
+        Action takeChance = chance switch
+        {
+            "another record's save" => () => game.Get<EnergyResourceService>().RemoveResource(1),
+            "a few seconds" => () => game.Run(5f),
+            "leaving the scene" => () =>
+            {
+                _ = game.Get<SceneLoader>().LoadScene((int)SceneType.MainMenu);
+                game.Until(() => game.Scene == SceneType.MainMenu);
+            },
+            "minimising" => () => game.Engine.BackgroundChanged.Raise(true),
+            _ => game.Dispose,
+        };
+        takeChance();
+
+        Assert.Equal(42, ((ResourcesSaveData)StandardFormatter.Read(File.ReadAllText(_data.PathOf("Resources.dat")))).resources!.GetDictionary()[ResourceType.Coins]);
+        Assert.False(File.Exists(_data.PathOf("Resources.dat.tmp")));
+    }
+
     [Fact]
     public void A_file_that_can_be_neither_read_nor_moved_is_not_overwritten()
     {
@@ -110,11 +147,14 @@ public sealed class SaveFileTests : IDisposable
 
         saves.SaveAll();
         Assert.Empty(files.Steps);
+        Assert.True(saves.HasUnsavedRecords);
 
+        // Once the files can be moved, each is set aside before its record is written, the others' in the same round.
         files.IsLocked = false;
         saves.Save<EnergySaveData>(SaveDataIds.ENERGY);
         saves.Save<EnergySaveData>(SaveDataIds.ENERGY);
-        Assert.Equal(["set aside", "write", "write"], files.Steps);
+        Assert.Equal([.. Enumerable.Repeat<string[]>(["set aside", "write"], new DataRegister().RegisterData().Count).SelectMany(steps => steps), "write"], files.Steps);
+        Assert.False(saves.HasUnsavedRecords);
     }
 
     private static ResourcesSaveData Wallet(int coins, Action<SerializableDictionary<ResourceType, int>>? damage = null)
@@ -132,7 +172,11 @@ public sealed class SaveFileTests : IDisposable
 
         public string Read(string filePath) => throw new SaveFileException("Another program holds the file.");
 
-        public void Write(string filePath, string data) => Steps.Add("write");
+        public bool Write(string filePath, string data)
+        {
+            Steps.Add("write");
+            return true;
+        }
 
         public void Delete(string filePath) => Steps.Add("delete");
 
