@@ -1,43 +1,52 @@
 namespace Chalkline.Window.Tests;
 
 /// <summary>
-/// Draws a match: each aiming frame of a level, a ball in flight, the dunk and every arena setting. With <c>PICTURES</c>
-/// set, it saves them in <c>PICTURES/match</c> for an artist to look at.
+/// Draws a match: each aiming frame of a level, a ball in flight, the dunk from start to basket, and every arena setting.
+/// With <c>PICTURES</c> set, it saves them in <c>PICTURES/match</c> for an artist to look at.
 /// </summary>
 public class MatchPictures
 {
+    // How often a dunk is drawn, from the stroke to the basket.
+    private const float DunkFrameSeconds = 0.12f;
+
+    /// <summary>Plays the best run of a level, or of those whose ids are in the variable <c>LEVELS</c>.</summary>
     [Fact]
     public void EveryAimingFrameOfALevelShowsTheHolderAndWhatHeAimsAt()
     {
-        using var game = TestGame.StartMatch("level-4", new() { IsDrawn = true, PictureWidth = 540 });
-        var walkthrough = File.ReadAllLines(Path.Combine(game.Content.Root, "..", "tests", "Chalkline.Game.Tests", "Levels", "Strokes", "level-4.txt"));
-        foreach (var (act, line) in walkthrough.Index().DistinctBy(route => route.Item.Split(':')[0]))
+        foreach (var id in Environment.GetEnvironmentVariable("LEVELS")?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? ["level-4"])
         {
-            var strokes = line[(line.IndexOf(':') + 1)..].Split(';', StringSplitOptions.TrimEntries);
-            foreach (var (index, stroke) in strokes.Index())
+            using var game = TestGame.StartMatch(id, new() { IsDrawn = true, PictureWidth = 540 });
+            foreach (var route in Walkthrough.Load(id).BestRun)
             {
-                if (!game.IsAiming)
-                    game.UntilAiming();
-                var picture = Save(game.TakePicture(), $"aim-{act}-{index}");
-                AssertBusy(picture);
-                AssertInView(game, Stroke.ChestOf(game.Runner.Holder!));
-                AssertInView(game, ((Stroke)stroke).WorldTarget(game));
-
-                var thrower = game.Runner.Holder;
-                game.Draw(stroke);
-                Assert.NotNull(game.LastLaunch);
-                if (game.LastLaunch?.DunkData is not null)
+                game.Get<EnergyResourceService>().AddResource(route.Strokes.Count);
+                foreach (var (index, stroke) in route.Strokes.Index())
                 {
-                    game.Until(() => game.Get<GameBall>().Node.Position.Y > 3.2f);
-                    Save(game.TakePicture(), "dunk");
-                }
-                else
-                {
-                    game.Run(0.25f);
-                    Save(game.TakePicture(), $"flight-{act}-{index}");
-                }
+                    if (!game.IsAiming)
+                        game.UntilAiming();
+                    AssertBusy(Save(game.TakePicture(), $"{id}-aim-{route.Act}-{index}"));
+                    AssertInView(game, Stroke.ChestOf(game.Runner.Holder!));
+                    AssertInView(game, stroke.WorldTarget(game));
 
-                game.Until(() => game.Runner.Attempt != AttemptState.Open || game.Runner.Holder != thrower);
+                    var thrower = game.Runner.Holder;
+                    game.Draw(stroke);
+                    Assert.NotNull(game.LastLaunch);
+                    if (game.LastLaunch?.DunkData is not null)
+                    {
+                        for (var frame = 0; game.Runner.Attempt == AttemptState.Open; frame++)
+                        {
+                            Assert.True(frame * DunkFrameSeconds < 6f, $"the dunk of {id}'s act {route.Act} never ends");
+                            game.Run(DunkFrameSeconds);
+                            AssertBusy(Save(game.TakePicture(), $"{id}-dunk-{route.Act}-{frame}"));
+                        }
+                    }
+                    else
+                    {
+                        game.Run(0.25f);
+                        Save(game.TakePicture(), $"{id}-flight-{route.Act}-{index}");
+                    }
+
+                    game.Until(() => game.Runner.Attempt != AttemptState.Open || game.Runner.Holder != thrower);
+                }
             }
         }
     }
