@@ -109,6 +109,27 @@ public partial class TestEngine : IDisposable, IShell
         return new(offscreen.ReadFrame());
     }
 
+    /// <summary>Where an element shows in the picture as the game stands: what changes when it alone is faded out.</summary>
+    public Difference Footprint(Element element)
+    {
+        var (shown, alpha) = (TakePicture(), element.Alpha);
+        element.Alpha = 0f;
+        var hidden = TakePicture();
+        element.Alpha = alpha;
+        return shown.Against(hidden);
+    }
+
+    /// <summary>Where a thing of the world shows in the picture as the game stands: what changes when its looks are switched off.</summary>
+    public Difference Footprint(Node thing)
+    {
+        var shown = TakePicture();
+        var looks = thing.Tree().SelectMany(node => node.Components.OfType<Visual>()).Where(look => look.Enabled).ToList();
+        looks.ForEach(look => look.Enabled = false);
+        var hidden = TakePicture();
+        looks.ForEach(look => look.Enabled = true);
+        return shown.Against(hidden);
+    }
+
     public void Dispose()
     {
         GC.SuppressFinalize(this);

@@ -24,18 +24,22 @@ public class DeveloperToolPictures
         game.Tap(game.The<AccessPanel>().PasswordInputField);
         game.Type("95");
         Keep(game.TakePicture(), "dev-access");
+        Drawn.WhereItStands(game, game.The<AccessPanel>().Content, margin: Sizes.Lip);
 
         game.Type("17");
         game.Tap("LOGIN");
         game.Tap("QA");
         game.Run(1f);
         Keep(game.TakePicture(), "dev-qa");
+        Drawn.WhereItStands(game, game.The<QAConsole>().Content!, margin: Sizes.Lip);
         game.Tap("QA");
         game.Tap("LOG");
         Keep(game.TakePicture(), "dev-log");
+        Drawn.WhereItStands(game, (Element)game.The<DebugConsole>().Node.Children[0], margin: Sizes.Lip);
         game.Tap("CLOSE");
         game.Tap("GFX");
         Keep(game.TakePicture(), "dev-graphics");
+        Drawn.WhereItStands(game, game.The<PerfomanceTester>().Content!, margin: Sizes.Lip);
     }
 
     [Fact]
@@ -45,6 +49,7 @@ public class DeveloperToolPictures
         Keep(game.TakePicture(), "dev-volumes");
         game.Tap("TEST");
         Keep(game.TakePicture(), "dev-overlay");
+        Drawn.WhereItStands(game, (Element)game.All<Canvas>().Single(canvas => canvas.Name == "Test overlay panel").Children[0], margin: Sizes.Lip);
         game.Tap(game.All<Label>().Single(label => label.Text == "Arena building").Children.OfType<ToggleControl>().Single());
         game.Tap("TEST");
         Keep(game.TakePicture(), "dev-no-building");
@@ -57,6 +62,7 @@ public class DeveloperToolPictures
         game.Tap("LOGIN");
         game.Tap("GFX");
         Keep(game.TakePicture(), "dev-graphics-match");
+        Drawn.WhereItStands(game, game.The<PerfomanceTester>().Content!, margin: Sizes.Lip);
         foreach (var name in new[] { "Shadows", "Post Processing", "Skybox" })
             game.Tap(name);
         var dpi = game.The<PerfomanceTester>().Holder.GetAllBelow<PerfomanceTesterSlider>().ElementAt(1).Slider;
@@ -76,6 +82,16 @@ public class DeveloperToolPictures
         game.Tap("GRID");
         game.Run(0.5f);
         Keep(game.TakePicture(), "dev-dummies");
+        // Seen from straight above, each dummy shows over where it stands, its head over its feet and in its team's colour.
+        var (editor, picture) = (game.The<DummiesContainer>(), game.TakePicture());
+        Assert.All(editor.AllDummies, dummy =>
+        {
+            var (seen, feet) = (game.Footprint(dummy.Node), editor.EditorCamera.WorldToScreen(dummy.Node.Position).XY);
+            var head = editor.EditorCamera.WorldToScreen(dummy.Node.Position + new Vector3(0f, 1.8f, 0f)).XY;
+            Assert.True(seen.Box.Contains(feet) && Vector2.Distance(feet, head) < Gap.Small, $"A dummy at {feet}, head at {head}, shows at {seen}.");
+            var color = picture.At(head);
+            Assert.True(dummy.RequestTeamType() == SportPlayerTeamType.Enemy ? color.R > color.B + 0.2f : color.B > color.R + 0.2f, $"A dummy is {color}.");
+        });
         game.Tap("ARENA");
         game.Run(0.5f);
         Keep(game.TakePicture(), "dev-dummies-arena");
@@ -93,6 +109,8 @@ public class DeveloperToolPictures
         game.Run(1.5f);
         game.Tap("PART");
         Keep(game.TakePicture(), "dev-preview-authoring");
+        // The tool's buttons stand over the foot of the card.
+        Drawn.WhereItStands(game, ((PopUpLayer)game.The<LevelPopUp>().Node).Container, fill: 0.5f);
     }
 
     private static void Keep(Picture picture, string name) => picture.Keep("tools", name);
