@@ -40,6 +40,10 @@ public partial class TestGame
         var handOver = Get<GameLevelTransitionData>();
         handOver.GameplayProgressionServiceType = GameplayProgressionServiceType.Career;
         handOver.SeasonLevelData = LevelData(levelIdOrJson, levelIndex);
+
+        // As the scene loader does between two scenes, so that the last match's win does not stand over this one.
+        Get<UniversalPopUpFactory>().ReleaseAllPopUps();
+        Get<UniversalRouteFactory>().ReleaseAllRoutes();
         Scenes.Open((int)SceneType.GameScene);
         UntilAiming();
     }

@@ -183,9 +183,7 @@ public sealed class RandomPlayer
     /// Whether anything that a player sees can be pressed, a level of the map tapped, or a line drawn. The developers' hidden
     /// corners do not count.
     /// </summary>
-    public bool HasWayOut =>
-        !_game.Get<SceneFaderController>().Shown && ((_game.Scene == SceneType.GameScene && _game.IsAiming) || PlayersTargets().Any()
-        || ShownLevels().Any());
+    public bool HasWayOut => !_game.Get<SceneFaderController>().Shown && (CanDraw || PlayersTargets().Any() || ShownLevels().Any());
 
     private IEnumerable<(string Name, Action Act)> Presses()
     {
@@ -251,8 +249,10 @@ public sealed class RandomPlayer
     private double DrawingChance(string screen) =>
         _leadsTo.TryGetValue((screen, StrokePress), out var next) && IsOverItsShare(next) ? StrokeChanceTowardsTheSeen : StrokeChance;
 
+    // Where the interface stands over the holder, a press there is its own and draws nothing.
     private bool CanDraw =>
-        _game.Scene == SceneType.GameScene && !_game.Get<SceneFaderController>().Shown && _game.IsAiming && _game.Runner.Holder is not null;
+        _game.Scene == SceneType.GameScene && !_game.Get<SceneFaderController>().Shown && _game.IsAiming && _game.Runner.Holder is { } holder
+        && CanvasStack.Current.ElementAt(_game.OnScreen(Stroke.ChestOf(holder))) is null;
 
     // To the hoop or a player, as the eye falls; a line that bends goes round whoever stands between.
     private Stroke AStroke()

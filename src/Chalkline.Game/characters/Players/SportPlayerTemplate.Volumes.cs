@@ -18,10 +18,6 @@ public sealed partial class SportPlayerTemplate
     private const float BlockArmsBottom = 2.3f;
     private const float BlockHeight = 3.5f;
 
-    // It rides on the hips, and takes in the feet and the ball in every aiming pose, those in mid-air too.
-    private const float StartAreaRadius = 2.3f;
-    private const float StartAreaLift = 0.25f;
-
     // The draw area is everything ahead of a line just behind the holder. The camera must stay behind that line.
     private const float DrawAreaBehind = 2.5f;
     private const float DrawAreaSize = 120f;
@@ -65,10 +61,11 @@ public sealed partial class SportPlayerTemplate
         return new([node.Attach(legs), node.Attach(arms)]);
     }
 
-    private static TrajectoryWidgetsContainer BuildTouchAreas(Node body, Node hips)
+    // The start area is the holder's figure in whatever pose he aims from, those in mid-air too.
+    private static TrajectoryWidgetsContainer BuildTouchAreas(Node body, AthleteRig rig, Node heldBall)
     {
-        var startArea = hips.Add(new Node("StartArea") { Layer = GameLayers.StartArea })
-            .Attach(new SphereCollider { Radius = StartAreaRadius, Center = Vector3.Up * StartAreaLift, IsTrigger = true });
+        var startArea = body.Add(new Node("StartArea") { Layer = GameLayers.StartArea }).Attach(new BoxCollider { IsTrigger = true });
+        startArea.Node.Attach(new FigureArea(startArea, rig, heldBall));
         var drawArea = body.Add(new Node("DrawArea") { Layer = GameLayers.DrawArea }).Attach(new BoxCollider
         {
             Size = new(DrawAreaSize),

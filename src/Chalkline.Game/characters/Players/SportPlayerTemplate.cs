@@ -36,7 +36,7 @@ public sealed partial class SportPlayerTemplate(
                 BuildSpecialPoints(body, animators),
                 BuildBallAnimators(animators),
                 BuildBlockColliders(body),
-                BuildTouchAreas(body, rig[AthleteBone.Hips]))),
+                BuildTouchAreas(body, rig, animators.HeldBall))),
             SportPlayerAcceptPassWidget = acceptPass,
             StateMachineHandler = body.Attach(new PlayerStateMachineHandler()),
             TestingLabelsHandler = BuildLabels(body),

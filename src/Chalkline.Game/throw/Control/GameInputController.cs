@@ -1,4 +1,7 @@
-/// <summary>Turns the pointer into a press, moves and a release. Only a press inside the touch area counts.</summary>
+/// <summary>
+/// Turns the pointer into a press, moves and a release. Only a press inside the touch area counts, and not one on the interface
+/// there: a pop-up or a button takes its own presses.
+/// </summary>
 public sealed class GameInputController(Element? restrictTouchArea, InputQueue input) : Component
 {
     private readonly SportGameActions _sportGameActions = new(input);
@@ -28,7 +31,8 @@ public sealed class GameInputController(Element? restrictTouchArea, InputQueue i
 
     protected override void OnDestroyed() => Release();
 
-    private bool IsTouchInsideArea(Vector2 position) => restrictTouchArea?.Contains(position) ?? false;
+    private bool IsTouchInsideArea(Vector2 position) =>
+        restrictTouchArea?.Contains(position) == true && CanvasStack.Current.ElementAt(position) is null;
 
     private void OnPressPerformed(Vector2 position)
     {

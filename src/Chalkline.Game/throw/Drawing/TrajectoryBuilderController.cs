@@ -8,7 +8,12 @@ public sealed class TrajectoryBuilderController(
 {
     public const float TRAJECTORY_DRAW_DURATION_MAX = 1.3f;
 
+    /// <summary>How far, in screen units, a finger may stray from where it pressed and still have drawn nothing.</summary>
+    public const float TapSlop = 10f;
+
     private TrajectoryBuilderData? _holder;
+    private Vector2 _pressPosition;
+    private bool _hasLeftPress;
     private bool _isBlocked;
     private bool _isWorking;
     private bool _hasLeftCorrectArea;
@@ -46,6 +51,7 @@ public sealed class TrajectoryBuilderController(
         if (StartPointAt(position) is not { } start)
             return;
 
+        (_pressPosition, _hasLeftPress) = (position, false);
         (trajectoryPointer.Position, trajectoryPointer.Scale) = (start, 1f);
         patternController.StartPatternControllerCalculations(start);
         _isWorking = true;
@@ -53,8 +59,12 @@ public sealed class TrajectoryBuilderController(
 
     public void RaycastAndUpdateSpherePosition(Vector2 position)
     {
+        if (!_isWorking)
+            return;
+
+        _hasLeftPress |= Vector2.Distance(position, _pressPosition) > TapSlop;
         var ray = cameraService.GetCamera().ScreenToRay(position);
-        if (!_isWorking || !PhysicsWorld.Current.Raycast(ray, rayIntersectionLayer, out var surface))
+        if (!PhysicsWorld.Current.Raycast(ray, rayIntersectionLayer, out var surface))
             return;
 
         _hasLeftCorrectArea |= !_holder!.CanUseAreaCollider.Raycast(ray, out _);
@@ -71,8 +81,8 @@ public sealed class TrajectoryBuilderController(
             patternController.CalculateTrajectoryPatternData(), _holder!.BallContainer.Position, trajectoryPointer.Position);
         ReleaseTrajectory();
 
-        // Losing the window's focus lets go of the pointer, but the player did not mean to throw.
-        if (!_hasLeftCorrectArea && !input.WasPointerCancelled)
+        // A tap draws no line, and losing the window's focus lets go of the pointer: the player meant to throw in neither.
+        if (!_hasLeftCorrectArea && _hasLeftPress && !input.WasPointerCancelled)
             OnTrajectoryBuilded.Raise(stroke);
     }
 
