@@ -17,8 +17,11 @@ public enum Outcome
 
 public partial class TestGame
 {
-    // Time for the camera to settle, as a player takes to look.
+    // Time for the camera to settle, as a player takes to look; a glide round an about-turn may take longer.
     private const float LookTime = 1f;
+    private const float LongestGlide = 3f;
+    private const float StillDistance = 0.002f;
+    private const float StillDegrees = 0.05f;
 
     public GameRunner Runner => Get<GameRunner>();
 
@@ -66,6 +69,20 @@ public partial class TestGame
     {
         Until(() => IsAiming);
         Run(LookTime);
+        UntilCameraStandsStill();
+    }
+
+    /// <summary>Steps until the camera moves no more in a frame, as a player draws on a picture that stands still.</summary>
+    public void UntilCameraStandsStill()
+    {
+        var camera = Camera.Node;
+        for (var frames = 0; frames < LongestGlide * Options.FrameRate; frames++)
+        {
+            var (position, rotation) = (camera.Position, camera.Rotation);
+            Step();
+            if (Vector3.Distance(position, camera.Position) < StillDistance && rotation.AngleTo(camera.Rotation) < StillDegrees)
+                return;
+        }
     }
 
     /// <summary>Draws a stroke and lets go.</summary>

@@ -35,6 +35,16 @@ public static class NodeTweens
                 (from, punch, t) => from + punch * (t >= 1f ? 0f : MathF.Sin(t * swings * MathF.PI) * (swings > 1 ? 1f - t : 1f)))
                 .Eased(Ease.Linear);
 
+        /// <summary>Holds the tweens and sequences that this node owns where they stand, or lets them play on.</summary>
+        public void PauseTweens(bool paused)
+        {
+            foreach (var tween in GameEngine.Current.Tweens.Playing)
+            {
+                if (tween.Owner == node)
+                    tween.IsPaused = paused;
+            }
+        }
+
         /// <summary>Stops, or with <paramref name="finish"/> completes, the tweens and sequences that this node owns.</summary>
         public void StopTweens(bool finish = false)
         {

@@ -2,10 +2,22 @@ using Chalkline.Game.Tests.Match.PopUps;
 
 namespace Chalkline.Game.Tests.Match;
 
-/// <summary>Which touches draw a stroke.</summary>
+/// <summary>Which touches draw a stroke, and how the camera stands under one.</summary>
 public class TouchTests
 {
     private static readonly string Level = Drills.Level(Drills.HalfCourt);
+
+    // Friend_2 drives and aims as soon as he stops, while the camera still glides in behind him.
+    private static readonly string QuickAim = Drills.Level("""
+        {
+          "players": { "Friend_1": "at 0,4", "Friend_2": "at 2,10", "Friend_3": "at 0.5,23.5", "Enemy_1": "at -8,24" },
+          "plays": {
+            "Friend_1": { "start": { "Friend_2": "idle AskForPass1" }, "next": ["Friend_2"] },
+            "Friend_2": { "start": { "Friend_2": "dribble 3,18 RunWithBallFast; throw DirectShot", "Friend_3": "idle AskForPass1" }, "next": ["Friend_3"] },
+            "Friend_3": { "start": { "Friend_3": "turn hoop" } },
+          },
+        }
+        """);
 
     [Theory]
     [InlineData(0f, 2f, 0f)]
@@ -45,6 +57,35 @@ public class TouchTests
         game.DrawThrough([.. Enumerable.Range(0, 21).Select(step => Vector2.Lerp(from, to, step / 20f))]);
 
         Assert.Equal(outcome, game.UntilOutcome());
+    }
+
+    [Fact]
+    public void TheCameraHoldsStillUnderAStrokeAndGlidesOnAfterIt()
+    {
+        using var game = TestGame.StartMatch(QuickAim);
+        Assert.Equal(Outcome.Caught, game.Throw("Friend_2"));
+        game.Until(() => game.IsAiming);
+        var camera = game.Camera.Node;
+        game.Until(() => Moves(() => game.Step()), limit: 1f, what: "the camera glides over to the holder");
+
+        var holder = game.OnScreen(Stroke.ChestOf(game.Runner.Holder!));
+        game.Press(holder);
+        Assert.False(Moves(() => game.Run(0.3f)));
+        Assert.True(Moves(() => game.Release()));
+
+        game.Press(game.OnScreen(Stroke.ChestOf(game.Runner.Holder!)));
+        var receiver = game.OnScreen(Stroke.ChestOf(game.Player(ModularPlayerID.Friend_3)));
+        Assert.False(Moves(() => game.MoveTo(receiver, seconds: 0.5f)));
+        game.Release();
+
+        game.Until(() => game.Runner.Holder?.ModularPlayerID == ModularPlayerID.Friend_3, limit: 5f);
+
+        bool Moves(Action step)
+        {
+            var (position, rotation) = (camera.Position, camera.Rotation);
+            step();
+            return camera.Position != position || camera.Rotation != rotation;
+        }
     }
 
     [Fact]

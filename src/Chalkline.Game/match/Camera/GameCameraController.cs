@@ -38,6 +38,7 @@ public sealed class GameCameraController(
     private bool _isObservation;
     private bool _rotationBlockStatus;
     private bool _isRigTransitionLaunched;
+    private bool _isHeld;
 
     private GameCameraRotator Rotator => field ??= new(Node);
 
@@ -47,6 +48,7 @@ public sealed class GameCameraController(
 
     public void Restart()
     {
+        UpdateHoldStatus(false);
         _cameraPulseAnimator.Stop();
         SetCameraToStartLogic();
     }
@@ -67,6 +69,19 @@ public sealed class GameCameraController(
     {
         _rotationBlockStatus = blockStatus;
         _isObservation &= blockStatus;
+    }
+
+    /// <summary>
+    /// While held the camera stands still, its glides and pulses too, so that what lies under a finger that draws stays there;
+    /// let go, it goes on from where it stood.
+    /// </summary>
+    public void UpdateHoldStatus(bool isHeld)
+    {
+        if (_isHeld == isHeld)
+            return;
+
+        _isHeld = isHeld;
+        cameraInsiderRig.PauseTweens(isHeld);
     }
 
     public void MakeCameraFollowBall() => FollowBall(BallCameraState.BallFollowing, views.Ball);
@@ -121,6 +136,9 @@ public sealed class GameCameraController(
 
     protected override void OnLateUpdate()
     {
+        if (_isHeld)
+            return;
+
         if (_currentCameratate is BallCameraState.BallFollowing or BallCameraState.DunkCamera)
             Node.Position = Node.Position.SmoothedTowards(gameBallService.GetBallTransform().Position, ref _velocity, CAMERA_MOVE_SMOOTH_TIME_FACTOR, Time.Delta);
         else if (_currentCameratate == BallCameraState.FollowPlayer && !_isObservation)

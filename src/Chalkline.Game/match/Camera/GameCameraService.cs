@@ -13,6 +13,8 @@ public sealed class GameCameraService(GameCameraController cameraController)
 
     public void UpdateBlockStatus(bool blockStatus) => cameraController.UpdateBlockStatus(blockStatus);
 
+    public void UpdateHoldStatus(bool isHeld) => cameraController.UpdateHoldStatus(isHeld);
+
     public void MakeCameraFollowBall() => cameraController.MakeCameraFollowBall();
 
     public void MakeBallCameraWatchSportPlayer(SportPlayer sportPlayer, bool force) => cameraController.MakeBallCameraWatchSportPlayer(sportPlayer, force);

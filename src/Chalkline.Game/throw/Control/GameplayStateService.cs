@@ -2,7 +2,10 @@ public enum GameplayStateType { Locked, WaitingForInput }
 
 public enum GameplaySubStateType { None, CameraRotating, TrajectoryCalculating }
 
-/// <summary>While play waits for a throw, sends each gesture to the stroke if it starts on the holder, else to the camera.</summary>
+/// <summary>
+/// While play waits for a throw, sends each gesture to the stroke if it starts on the holder, else to the camera. A gesture
+/// that began before the aim opened is nobody's. While a stroke is drawn the camera holds still.
+/// </summary>
 public sealed class GameplayStateService(
     GameCameraService cameraService,
     GameInputService gameInputService,
@@ -11,6 +14,16 @@ public sealed class GameplayStateService(
     private GameplayStateType _currentState;
     private GameplaySubStateType _currentSubState;
     private bool _canControlCameraRotation = true;
+
+    private GameplaySubStateType SubState
+    {
+        get => _currentSubState;
+        set
+        {
+            _currentSubState = value;
+            cameraService.UpdateHoldStatus(value == GameplaySubStateType.TrajectoryCalculating);
+        }
+    }
 
     public void Initialize()
     {
@@ -37,9 +50,9 @@ public sealed class GameplayStateService(
 
     public void SetControllerConstraints(TrajectoryBuilderData data) => trajectoryBuilderService.SetTrajectoryCalculatingData(data);
 
-    public void ActivateGameplayState() => (_currentState, _currentSubState) = (GameplayStateType.WaitingForInput, GameplaySubStateType.None);
+    public void ActivateGameplayState() => (_currentState, SubState) = (GameplayStateType.WaitingForInput, GameplaySubStateType.None);
 
-    public void RemoveGameplayState() => (_currentState, _currentSubState) = (GameplayStateType.Locked, GameplaySubStateType.None);
+    public void RemoveGameplayState() => (_currentState, SubState) = (GameplayStateType.Locked, GameplaySubStateType.None);
 
     public void UpdateCameraRotationStatus(bool status) => _canControlCameraRotation = status;
 
@@ -52,12 +65,12 @@ public sealed class GameplayStateService(
 
         if (trajectoryBuilderService.CanStartTrajectoryCalculationFromPoint(position))
         {
-            _currentSubState = GameplaySubStateType.TrajectoryCalculating;
+            SubState = GameplaySubStateType.TrajectoryCalculating;
             trajectoryBuilderService.StartTrajectoryCalculating(position);
         }
         else if (_canControlCameraRotation)
         {
-            _currentSubState = GameplaySubStateType.CameraRotating;
+            SubState = GameplaySubStateType.CameraRotating;
             cameraService.ActivateDragRotation(position);
         }
     }
@@ -76,7 +89,7 @@ public sealed class GameplayStateService(
             cameraService.AbortCameraRotation(position);
         else if (_currentSubState == GameplaySubStateType.TrajectoryCalculating)
             trajectoryBuilderService.DetectInputButtonUp(position);
-        _currentSubState = GameplaySubStateType.None;
+        SubState = GameplaySubStateType.None;
     }
 }
 
