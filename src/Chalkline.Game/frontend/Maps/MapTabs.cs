@@ -24,6 +24,7 @@ public static class MapTabs
         // A save may name a level that a later version of the game no longer has. The map stays as it is.
         if (level.LevelConfig is null)
         {
+            Log.Warning($"Level {level.LevelIndexInSeason + 1} of season {level.SeasonIndex + 1} on the map is not in the game.");
             messages.LaunchMessage(MissingLevelMessage);
             return null;
         }

@@ -18,6 +18,6 @@ public sealed class CareerSeasonSaveData : ISeasonSaveData
     string ISeasonSaveData.ConfigID => SeasonID;
     int ISeasonSaveData.OrderIndex => SeasonOrderIndex;
     SeasonGameplayStatisticsData? ISeasonSaveData.Statistics => SeasonStatisticsData;
-    IReadOnlyList<SeasonLevelConstructedData> ISeasonSaveData.Levels => SeasonLevelsCollection;
+    List<SeasonLevelConstructedData> ISeasonSaveData.Levels => SeasonLevelsCollection;
     List<LevelsProgressionData> ISeasonSaveData.Progression => SeasonLevelsProgressionCollection;
 }

@@ -10,7 +10,7 @@ public interface ISeasonSaveData
 
     SeasonGameplayStatisticsData? Statistics { get; }
 
-    IReadOnlyList<SeasonLevelConstructedData> Levels { get; }
+    List<SeasonLevelConstructedData> Levels { get; }
 
     /// <summary>One entry for each completed level, in the order of their first wins.</summary>
     List<LevelsProgressionData> Progression { get; }

@@ -16,6 +16,7 @@ public abstract class SeasonProgressionService<TConfig, TSeason>(
         saves.Initialize();
         configs.Initialize();
         _messages.Clear();
+        MendSeasons();
     }
 
     public void TryToBuildFirstSeason()
@@ -113,6 +114,24 @@ public abstract class SeasonProgressionService<TConfig, TSeason>(
     private static void Note(string message) => CustomLogger.LogMessage(LogMessageType.Log, message);
 
     private static void Complain(string message) => CustomLogger.LogMessage(LogMessageType.Error, message);
+
+    // A later version of the game may have renamed or dropped a level that a stored season names.
+    private void MendSeasons()
+    {
+        var isMended = false;
+        foreach (var season in Seasons)
+        {
+            var config = configs.RequestCareerSeasonConfig(season.ConfigID) ?? configs.TryToGetSeasonConfigForOrderIndex(season.OrderIndex);
+            foreach (var change in config is null ? [] : constructor.Mend(season, config))
+            {
+                Log.Warning($"The stored {Name} season {season.OrderIndex + 1} is brought in line with the game's levels: {change}.");
+                isMended = true;
+            }
+        }
+
+        if (isMended)
+            saves.LaunchDataToSave();
+    }
 
     private bool TryToAppendSeason(TConfig config, int orderIndex)
     {

@@ -21,6 +21,6 @@ public sealed class UniqueSeasonSaveData : ISeasonSaveData
     string ISeasonSaveData.ConfigID => IsCelebritySeason ? SeasonPlayerID : SeasonClubType.ToString();
     int ISeasonSaveData.OrderIndex => SeasonOrderIndex;
     SeasonGameplayStatisticsData? ISeasonSaveData.Statistics => SeasonStatisticsData;
-    IReadOnlyList<SeasonLevelConstructedData> ISeasonSaveData.Levels => SeasonLevels;
+    List<SeasonLevelConstructedData> ISeasonSaveData.Levels => SeasonLevels;
     List<LevelsProgressionData> ISeasonSaveData.Progression => CompletedLevelsProgressionData;
 }
