@@ -82,9 +82,11 @@ public class AudioServiceTests
 
     [Theory]
     [InlineData(7f, 1f)]
-    [InlineData(-1f, 0f)]
+    [InlineData(1e30f, 1f)]
+    [InlineData(-1f, 1f)]
     [InlineData(float.NaN, 1f)]
-    public void A_stored_volume_is_brought_into_range_and_the_other_settings_are_kept(float stored, float expected)
+    [InlineData(0.3f, 0.3f)]
+    public void A_stored_volume_that_no_slider_gives_takes_its_default_and_the_other_settings_are_kept(float stored, float expected)
     {
         using var data = new TemporaryFolder();
         using (var game = new FeedbackServices(data))
@@ -99,6 +101,9 @@ public class AudioServiceTests
         Assert.Equal(expected, restarted.Audio.GetPercentageOfVolume_Sound());
         Assert.Equal(expected, restarted.Audio.GetPercentageOfVolume_Music());
         Assert.False(restarted.Haptics.IsHapticsWorking());
+        // Nor is it written back as it was.
+        var kept = restarted.Get<ISaveLoadSystem>().GetData<SettingsSaveData>(SaveDataIds.SETTINGS)!;
+        Assert.Equal((expected, expected), (kept.SoundVolume, kept.MusicVolume));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Chalkline.Game.Tests.Core.Saving;
+
 namespace Chalkline.Game.Tests.Core;
 
 public class EnergyTests
@@ -7,7 +9,8 @@ public class EnergyTests
     [InlineData(600, 34, 1200)]
     [InlineData(1900, 42, 2400)]
     [InlineData(4200, 50, null)]
-    [InlineData(-5000, 30, 600)]
+    // A clock set far back: the refill it would wait for comes a period from now instead.
+    [InlineData(-5000, 30, -4400)]
     public void Time_away_is_credited_in_phase_and_up_to_the_cap(int secondsAway, int energy, int? nextRefill)
     {
         using var data = new TemporaryFolder();
@@ -21,6 +24,26 @@ public class EnergyTests
 
         Assert.Equal(energy, restarted.Energy.GetEnergyAmount());
         Assert.Equal(nextRefill is { } due ? spentAt.AddSeconds(due) : EachSecondManager.EmptyTime, restarted.Energy.GetNextRefillTime());
+    }
+
+    /// <summary>What a damaged file or a clock set wrong can leave. Energy above the cap, from a grant, is the player's.</summary>
+    [Theory]
+    [InlineData(-7, null, 0, 600)]
+    [InlineData(30, null, 30, 600)]
+    [InlineData(30, 1_000_000_000L, 30, 600)]
+    [InlineData(30, 300L, 30, 300)]
+    [InlineData(80, 300L, 80, null)]
+    public void Stored_energy_that_no_play_leaves_is_read_as_play_could_leave_it(int stored, long? dueIn, int energy, int? nextRefill)
+    {
+        using var data = new TemporaryFolder();
+        var clock = new ManualClock();
+        var due = dueIn is { } seconds ? clock.Now.AddSeconds(seconds).ToUnixTimeMilliseconds() : 0;
+        data.Write("Energy.dat", StandardFormatter.Write(new EnergySaveData { CurrentEnergy = stored, NextRefillTime = due }));
+
+        using var game = new CoreServices(data, clock);
+
+        Assert.Equal(energy, game.Energy.GetEnergyAmount());
+        Assert.Equal(nextRefill is { } next ? clock.Now.AddSeconds(next) : EachSecondManager.EmptyTime, game.Energy.GetNextRefillTime());
     }
 
     [Fact]

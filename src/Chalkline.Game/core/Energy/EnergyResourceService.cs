@@ -14,7 +14,7 @@ public sealed class EnergyResourceService(ISaveLoadSystem saveLoadSystem, Signal
     public void Initialize()
     {
         _energyAmount = Record.CurrentEnergy;
-        _nextRefillTime = DateTimeOffset.FromUnixTimeMilliseconds(Record.NextRefillTime);
+        _nextRefillTime = DueRefill(DateTimeOffset.FromUnixTimeMilliseconds(Record.NextRefillTime));
         TryToAddEnergyWhileEpsent();
         Save();
         EachSecondManager.Instance.OnEachSecond.Add(TryToGiveEnergyEachSecond);
@@ -48,6 +48,17 @@ public sealed class EnergyResourceService(ISaveLoadSystem saveLoadSystem, Signal
             _nextRefillTime = EachSecondManager.EmptyTime;
         Save();
         signalBus.Fire(new EnergyUpdateSignal(count, _energyAmount));
+    }
+
+    // Below the cap a refill is always on its way, and never further off than one period: a time further ahead comes of a
+    // clock that was set wrong, then right. At the cap or above, from a grant, none is.
+    private DateTimeOffset DueRefill(DateTimeOffset stored)
+    {
+        if (_energyAmount >= EnergySaveData.MaxEnergy)
+            return EachSecondManager.EmptyTime;
+
+        var latest = EachSecondManager.Instance.Now().AddSeconds(EnergySaveData.RefillSeconds);
+        return DateTimeUtilities.IsDateEmpty(stored) || stored > latest ? latest : stored;
     }
 
     private void TryToGiveEnergyEachSecond()

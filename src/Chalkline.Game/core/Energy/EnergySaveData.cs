@@ -15,4 +15,7 @@ public sealed class EnergySaveData : RootSaveData
     public long NextRefillTime;
 
     public override bool IsUsable() => NextRefillTime is >= 0 and <= LatestRefillTime;
+
+    /// <summary>A spend leaves 0 at least. When refills fall due is the service's to check, against the clock.</summary>
+    public override void Mend() => CurrentEnergy = Math.Max(0, CurrentEnergy);
 }

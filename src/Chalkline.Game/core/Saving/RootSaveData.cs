@@ -10,4 +10,12 @@ public abstract class RootSaveData
 {
     /// <summary>Whether the game can run on the values just read from a file. If not, the file is set aside.</summary>
     public virtual bool IsUsable() => true;
+
+    /// <summary>
+    /// Brings values just read from a usable file, which a damaged file may hold though no play could leave them, back to
+    /// what play can: a count below 0, a volume that is not one. The next save of the record writes them so.
+    /// </summary>
+    public virtual void Mend()
+    {
+    }
 }

@@ -77,7 +77,10 @@ public sealed class SaveLoadSystem(
         try
         {
             var record = (RootSaveData?)formatter.Deserialize(fileStreamer.Read(PathOf(id)), type);
-            return record?.IsUsable() != false ? record : throw new SaveFileException("Its values cannot be used.");
+            if (record?.IsUsable() == false)
+                throw new SaveFileException("Its values cannot be used.");
+            record?.Mend();
+            return record;
         }
         catch (SaveFileException error)
         {

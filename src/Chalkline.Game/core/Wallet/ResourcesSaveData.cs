@@ -8,4 +8,11 @@ public sealed class ResourcesSaveData : RootSaveData
     public SerializableDictionary<ResourceType, int>? resources;
 
     public override bool IsUsable() => resources is null || resources.IsWhole();
+
+    /// <summary>No spend leaves less than nothing.</summary>
+    public override void Mend()
+    {
+        for (var entry = 0; entry < (resources?.Values.Count ?? 0); entry++)
+            resources!.Values[entry] = Math.Max(0, resources.Values[entry]);
+    }
 }

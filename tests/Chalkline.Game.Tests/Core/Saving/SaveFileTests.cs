@@ -68,6 +68,18 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(new FileInfo(_data.PathOf(name)) is { Exists: false } or { LinkTarget: null, Length: > 0 });
     }
 
+    [Theory]
+    [InlineData(-1000, 0)]
+    [InlineData(7, 7)]
+    public void Coins_below_nothing_are_read_as_none(int stored, int coins)
+    {
+        _data.Write("Resources.dat", StandardFormatter.Write(Wallet(stored)));
+        using var game = new CoreServices(_data);
+
+        Assert.Equal(coins, game.Wallet.GetCount(ResourceType.Coins));
+        Assert.Equal(coins, game.Saves.Require<ResourcesSaveData>(SaveDataIds.RESOURCES).resources!.Values[0]);
+    }
+
     [Fact]
     public void A_first_run_or_an_empty_file_gives_defaults_and_loading_writes_nothing()
     {
