@@ -27,6 +27,7 @@ public class SoundContentTests
             .. Members<InterractibleSoundType>().Select(_tables.Interractible.GetSoundByType),
             .. Members<GameplaySoundType>().Select(type =>
                 _tables.Gameplay.SoundsConfig.Single(row => row.Type == type).CustomizableAudioFile[0]),
+            .. _tables.Gameplay.SoundsConfig.SelectMany(row => row.Surfaces?.Values ?? []).Select(variants => variants[0]),
         ];
 
         Assert.All(files, file =>

@@ -127,7 +127,7 @@ public class BallFlightTests
     private static List<string> BouncePass(ShootingCourt court)
     {
         List<string> events = [];
-        court.Service.OnBallCollisionSoundTriggered.Add(() => events.Add("sound"));
+        court.Service.OnBallCollisionSoundTriggered.Add(_ => events.Add("sound"));
         court.Service.OnBallUnexpectedCollidedDuringCustomMovement.Add(() => events.Add("broken"));
         court.Service.OnBallUnexpectedCollisionIccured.Add(() => events.Add("unexpected"));
 

@@ -237,9 +237,16 @@ public static class ContentCheck
                 throw table.Error($"{missing} has no sound");
             foreach (var (type, entry) in clips)
             {
-                if (!tables.Content.Exists(AudioLibrary.FileOf(entry.Clip)))
-                    throw table[type.ToString()]["clip"].Error($"there is no {AudioLibrary.FileOf(entry.Clip)}");
+                Clip(entry, table[type.ToString()]);
+                foreach (var (surface, own) in (entry as SoundTables.VariedEntry)?.Surfaces ?? [])
+                    Clip(own, table[type.ToString()]["surfaces"][surface]);
             }
+        }
+
+        void Clip(SoundTables.IClipEntry entry, FileField at)
+        {
+            if (!tables.Content.Exists(AudioLibrary.FileOf(entry.Clip)))
+                throw at["clip"].Error($"there is no {AudioLibrary.FileOf(entry.Clip)}");
         }
     }
 

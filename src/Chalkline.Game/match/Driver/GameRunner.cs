@@ -156,7 +156,7 @@ public sealed partial class GameRunner(
         gameTestService.CompleteLevelClicked.Add(CheatCompleteLevel);
         gameTestService.CompleteSeasonClicked.Add(CheatCompleteSeason);
 
-        gameBallService.OnBallCollisionSoundTriggered.Add(() => Play(GameplaySoundType.BallCollision));
+        gameBallService.OnBallCollisionSoundTriggered.Add(surface => gameplaySoundsService.PlayGameSoundType(GameplaySoundType.BallCollision, surface));
         gameBallService.OnBallUnexpectedCollisionIccured.Add(sportPlayersService.TryToInterruptCatchAnimation);
         gameBallService.OnBallUnexpectedCollidedDuringCustomMovement.Add(autoRestartService.SetTimerForBreakFromCustomMover);
 

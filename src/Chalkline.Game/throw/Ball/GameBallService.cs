@@ -25,8 +25,8 @@ public sealed class GameBallService(
     private CustomMoverOnLaunchData? _moverDataOnLaunch;
     private Tween? _handOver;
 
-    /// <summary>Every contact of the ball.</summary>
-    public GameEvent OnBallCollisionSoundTriggered { get; } = new();
+    /// <summary>Every contact of the ball, with the material of what it met.</summary>
+    public GameEvent<PhysicsMaterial> OnBallCollisionSoundTriggered { get; } = new();
 
     /// <summary>Every contact but the planned bounce of a scripted pass.</summary>
     public GameEvent OnBallUnexpectedCollisionIccured { get; } = new();
@@ -128,7 +128,7 @@ public sealed class GameBallService(
 
     private void DetectBallCollision(Contact contact)
     {
-        OnBallCollisionSoundTriggered.Raise();
+        OnBallCollisionSoundTriggered.Raise(contact.Other.Material);
         TryToLaunchCustomMovementOnCollision(contact);
         if (_moverOnLaunch is { } mover)
         {

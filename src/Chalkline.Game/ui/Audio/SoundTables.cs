@@ -16,12 +16,15 @@ public sealed class SoundTables
         Application = new([.. tables.Application.Select(row => new ApplicationSoundToResource(row.Key, Sound(row.Value)))]);
         Buttons = new([.. tables.Buttons.Select(row => new ButtonClickSoundToResource(row.Key, Sound(row.Value)))]);
         Interractible = new([.. tables.Interactable.Select(row => new InterractibleSoundTypeToResource(row.Key, Sound(row.Value)))]);
-        Gameplay = new([.. tables.Gameplay.Select(row => new GameplaySoundTypeToResource(row.Key, Variants(row.Value)))]);
+        Gameplay = new([.. tables.Gameplay.Select(row => Varied(row.Key, row.Value))]);
         Music = new([.. tables.Music.Select(row => new MusicTypeToResource(row.Key, Piece(row.Value)))]);
 
         CustomizableAudioFile Sound(Entry entry) => Keep(_sounds, library.LoadSound(entry.Clip), entry.Volume);
 
         CustomizableAudioFile Piece(Entry entry) => Keep(_music, library.LoadMusic(entry.Clip), entry.Volume);
+
+        GameplaySoundTypeToResource Varied(GameplaySoundType type, VariedEntry entry) => new(
+            type, Variants(entry), entry.Surfaces?.ToDictionary(surface => surface.Key, surface => (IReadOnlyList<CustomizableAudioFile>)Variants(surface.Value)));
 
         CustomizableAudioFile[] Variants(VariedEntry entry) =>
             [.. (entry.Variants ?? [0f]).Select(detune => Keep(_sounds, library.LoadSound(entry.Clip, detune), entry.Volume))];
@@ -69,7 +72,9 @@ public sealed class SoundTables
     internal sealed record Entry(string Clip, float Volume = 1f) : IClipEntry;
 
     /// <param name="Variants">The semitones by which each variant is detuned.</param>
-    internal sealed record VariedEntry(string Clip, float Volume = 1f, float[]? Variants = null) : IClipEntry;
+    /// <param name="Surfaces">Sounds of their own for what set it off, by the name of a surface's material.</param>
+    internal sealed record VariedEntry(
+        string Clip, float Volume = 1f, float[]? Variants = null, Dictionary<string, VariedEntry>? Surfaces = null) : IClipEntry;
 
     internal sealed record Tables(
         Dictionary<ApplicationSoundType, Entry> Application,
