@@ -58,5 +58,44 @@ public class SoundContentTests
         });
     }
 
+    // A click plays at the sounds' share of the volume and the music at its own, each at its full slider. Soft means at least
+    // 3 dB under the menu piece's loudest moment, and next to nothing above 8 kHz, where a bare edge would hiss.
+    [Fact]
+    public void Button_clicks_are_soft_and_sit_under_the_menu_music()
+    {
+        _tables.Music.BuildCache();
+        var music = _tables.Music.GetMusicByType(MusicType.MainMenuMusic)!;
+        var underMusic = music.AudioClip!.Prepare().Max(AudioFormat.Peak) * music.VolumeMultiplier * AudioService.MUSIC_VOLUME_MAX
+            * MathF.Pow(10f, -3f / 20f);
+
+        Assert.All(Members<ButtonClickType>(), type =>
+        {
+            var click = _tables.Buttons.GetSoundByType(type)!;
+            var frames = click.AudioClip!.Prepare();
+            var peak = frames.Max(AudioFormat.Peak) * click.VolumeMultiplier * AudioService.SOUND_VOLUME_MAX;
+            var bright = ShareAbove(8000f, frames);
+            Assert.True(peak <= underMusic && bright < 3e-4f, $"{type}: peak {peak} against {underMusic}, {bright:P3} above 8 kHz");
+        });
+    }
+
+    // Four one-pole high-passes, 24 dB an octave below the corner.
+    private static float ShareAbove(float hz, Vector2[] frames)
+    {
+        var keep = 1f / (1f + MathF.Tau * hz / AudioFormat.SampleRate);
+        Span<float> input = stackalloc float[4];
+        Span<float> output = stackalloc float[4];
+        var (high, all) = (0d, 0d);
+        foreach (var frame in frames)
+        {
+            var sample = frame.X;
+            all += sample * sample;
+            for (var stage = 0; stage < 4; stage++)
+                (input[stage], output[stage], sample) = (sample, keep * (output[stage] + sample - input[stage]), keep * (output[stage] + sample - input[stage]));
+            high += sample * sample;
+        }
+
+        return (float)(high / all);
+    }
+
     private static IEnumerable<T> Members<T>() where T : struct, Enum => Enum.GetValues<T>().Skip(1);
 }
