@@ -45,7 +45,24 @@ public static class ContentCheck
                 if (player.PerformancePercentage is not (> 0f and <= 1f))
                     throw at["performancePercentage"].Error("a share above 0 and at most 1 is expected");
                 Known(player.AccessoriesIDs, at["accessoriesIDs"], tables.Accessories, "accessory", AccessoryConfigCollection.File);
+                CheckLook(tables.Presets, player.VisualSettings, at["visualSettings"]);
             }
+        }
+    }
+
+    /// <summary>A head, hair colour or pair of shoes that the presets lack would leave on a body the one that it wore before.</summary>
+    private static void CheckLook(CharacterPresets presets, CharacterSettingsData look, FileField at)
+    {
+        Chosen(look.HeadPresetType, presets.Heads.HeadConfigsCollection.Select(head => head.HeadPresetType), "headPresetType", "head");
+        Chosen(look.HairColorType, presets.HairColors.CharacterHairColorConfigsCollection.Select(color => color.HairColorType),
+            "hairColorType", "hair colour");
+        Chosen(look.ShoesPresetType, presets.Shoes.CharacterShoesConfigsCollection.Select(shoes => shoes.ShoesPresetType),
+            "shoesPresetType", "pair of shoes");
+
+        void Chosen<T>(T chosen, IEnumerable<T> authored, string field, string what) where T : struct, Enum
+        {
+            if (!authored.Contains(chosen))
+                throw at[field].Error($"{chosen} is not a {what} of {CharacterPresets.File}");
         }
     }
 

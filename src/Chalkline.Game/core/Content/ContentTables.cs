@@ -21,6 +21,8 @@ public sealed class ContentTables(ContentFolder content)
 
     public IReadOnlySet<CountryType> Countries => field ??= CountryList.Select(country => country.ContryType).ToHashSet();
 
+    public CharacterPresets Presets => field ??= CharacterPresets.Load(content);
+
     public IReadOnlySet<string> Accessories => field ??=
         AccessoryConfigCollection.Load(content).AccessoryConfigsCollection.Select(accessory => accessory.AccessoryID).ToHashSet();
 }

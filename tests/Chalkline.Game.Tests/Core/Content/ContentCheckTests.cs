@@ -33,6 +33,10 @@ public sealed class ContentCheckTests
         "characters/players.json: playersConfigCollection[1].playerID: another player is also called \"player-1\"")]
     [InlineData("characters/players.json", "[\"headband-white\"]", "[\"headband-pink\"]",
         "characters/players.json: playersConfigCollection[0].accessoriesIDs[0]: there is no accessory \"headband-pink\" in characters/accessories.json")]
+    [InlineData("characters/players.json", "\"headPresetType\": \"HeadBlack1\"", "\"headPresetType\": \"None\"",
+        "characters/players.json: playersConfigCollection[0].visualSettings.headPresetType: None is not a head of characters/presets.json")]
+    [InlineData("characters/presets.json", "\"ShoesPreset_Red\": \"#e62e35\",", "",
+        "characters/players.json: playersConfigCollection[0].visualSettings.shoesPresetType: ShoesPreset_Red is not a pair of shoes of characters/presets.json")]
     [InlineData("characters/players.json", "\"performancePercentage\": 0.85", "\"performancePercentage\": 85",
         "characters/players.json: playersConfigCollection[0].performancePercentage: a share above 0 and at most 1 is expected")]
     [InlineData("cutscenes/placements.json", "\"SingleTeam\": { \"Outro\": [\"high-five\", \"encore\", \"line-dance\"] },", "",
