@@ -27,7 +27,7 @@ internal static class DataFolders
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder '{path}' cannot be written to: {Why(error)}.");
+            throw new StartupException($"The data folder '{path}' cannot be written to: {Why(error, path, "write")}.");
         }
     }
 
@@ -39,19 +39,34 @@ internal static class DataFolders
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{folder.PathOf(GameSettings.FileName)} cannot be read: {Why(error)}.");
+            var file = folder.PathOf(GameSettings.FileName);
+            throw new StartupException($"{file} cannot be read: {(Directory.Exists(file) ? "it is a folder, not a file" : Why(error, file, "read"))}.");
         }
     }
 
     /// <summary>What stands in the way, as a player would say it; on Unix, an input or output error carries the system's number.</summary>
-    private static string Why(Exception error) => error switch
+    /// <param name="access">What the game was doing there: "read" or "write".</param>
+    private static string Why(Exception error, string path, string access) => error switch
     {
-        UnauthorizedAccessException => "the game is not allowed to write there",
+        UnauthorizedAccessException => $"the game is not allowed to {access} there",
         ArgumentException => "that is not a folder's path",
+        // The system says the same of a file that stands where a folder of the path should be.
+        DirectoryNotFoundException or FileNotFoundException when IsFileOnPath(path) => "a part of the path is a file, not a folder",
         DirectoryNotFoundException or FileNotFoundException => "a folder on its path is missing and cannot be made",
         IOException { HResult: ReadOnlyFileSystem } => "it lies on a read-only file system",
         IOException { HResult: NoSpaceLeft or QuotaExceeded } => "the disk is full",
         IOException { HResult: NotAFolder or AlreadyThere } => "a part of the path is a file, not a folder",
         _ => error.Message.TrimEnd('.'),
     };
+
+    private static bool IsFileOnPath(string path)
+    {
+        for (var at = Path.GetDirectoryName(Path.GetFullPath(path)); !string.IsNullOrEmpty(at); at = Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at))
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -54,6 +54,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("--size 540", "'540' is not a size")]
     [InlineData("--data-dir /proc/none", "The data folder '/proc/none' cannot be written to: a folder on its path is missing and cannot be made.")]
     [InlineData("--data-dir /dev/null", "The data folder '/dev/null' cannot be written to: a part of the path is a file, not a folder.")]
+    [InlineData("--data-dir /dev/null/saves", "The data folder '/dev/null/saves' cannot be written to: a part of the path is a file, not a folder.")]
     [InlineData("--scene level-runner --level nowhere", "There is no level 'nowhere'")]
     [InlineData("--scene level-runner --level level-4 --act 9", "has no act 9")]
     [InlineData("--level level-4", "--level needs --scene")]
@@ -64,10 +65,19 @@ public sealed class StartUpTests : IDisposable
     [InlineData("""{ "colour": 1 }""", "colour: there is no field \"colour\" here (line 1)")]
     [InlineData("""{ "developer": { "accessCode": 9517 } }""", "developer.accessCode: a text in quotes is expected (line 1)")]
     [InlineData("{ \"developer\": {\n  \"testOverlay\": \"yes\" } }", "developer.testOverlay: true or false is expected (line 2)")]
+    [InlineData("""{ "developer": { "accessCode": "12" } }""", "developer: accessCode must be four digits. (line 1)")]
     public void MalformedSettingsAreNamed(string settings, string reason)
     {
         _data.Write(GameSettings.FileName, settings);
         AssertRefused(null, [], $"chalkline: {_data.PathOf(GameSettings.FileName)}: {reason}");
+    }
+
+    [Fact]
+    public void ASettingsFileThatIsAFolderIsNamed()
+    {
+        var file = _data.PathOf(GameSettings.FileName);
+        Directory.CreateDirectory(file);
+        AssertRefused(null, [], $"chalkline: {file} cannot be read: it is a folder, not a file.");
     }
 
     /// <summary>An old OpenGL, or one that only draws indirectly, as over a remote display.</summary>

@@ -13,6 +13,6 @@ public sealed record DeveloperSettings : IJsonOnDeserialized
     void IJsonOnDeserialized.OnDeserialized()
     {
         if (AccessCode.Length != 4 || !AccessCode.All(char.IsAsciiDigit))
-            throw new JsonException("developer.accessCode must be four digits.");
+            throw new JsonException("accessCode must be four digits.");
     }
 }
