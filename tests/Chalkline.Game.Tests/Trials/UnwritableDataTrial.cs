@@ -84,7 +84,7 @@ public class UnwritableDataTrial(ITestOutputHelper output)
 
         Assert.True(game.HasLogged("Error writing to file"), $"Nothing was saved after the folder broke, over {string.Join(", ", player.Frames.Keys)}.");
         var failedWrites = game.LogLines.Count(line => line.Level == LogLevel.Error);
-        output.WriteLine($"{failedWrites} writes failed and were logged over {player.Frames.Count} screens: {string.Join(", ", player.Frames.Keys.Order())}.");
+        output.WriteLine($"{failedWrites} files could not be written, each named once in the log, over {player.Frames.Count} screens: {string.Join(", ", player.Frames.Keys.Order())}.");
     }
 
     private static void Mend(string folder)

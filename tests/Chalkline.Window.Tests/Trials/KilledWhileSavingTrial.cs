@@ -102,6 +102,10 @@ public sealed class KilledWhileSavingTrial : IDisposable
             Kill();
         process.WaitForExit();
         Assert.True(hasKilled == 1, $"The game ended by itself:\n{errors.Result}");
+        // A game opens no debugger port, whose socket and pipes a kill would leave in the temporary folder. Only the runtime that
+        // starts first has one, for the moment before it hands over to the game, which is long gone once a record is written.
+        if (hasWritten.IsSet)
+            Assert.Empty(new[] { "dotnet-diagnostic", "clr-debug-pipe" }.SelectMany(kind => Directory.EnumerateFiles(Path.GetTempPath(), $"{kind}-{process.Id}-*")));
         return (errors.Result, hasWritten.IsSet);
     }
 }
