@@ -10,7 +10,7 @@ public static class ContentCheck
     public static IReadOnlyList<Action<ContentTables>> Tables { get; } =
     [
         CheckCountries, CheckClubs, CheckPlayers, CheckCareer, CheckCelebrities, CheckUniqueSeasons, CheckAvatarOffers,
-        CheckBottomBar, CheckPreviews, CheckCutscenes, CheckOffers, CheckSounds,
+        CheckBottomBar, CheckPreviews, CheckCutscenes, CheckFlyingLabels, CheckOffers, CheckSounds,
     ];
 
     /// <exception cref="ContentException">The first mistake, in the order of <see cref="Tables"/>.</exception>
@@ -209,6 +209,20 @@ public static class ContentCheck
         }
     }
 
+    private static void CheckFlyingLabels(ContentTables tables)
+    {
+        var texts = WorldFlyingMessageLabelTextDataConfig.Load(tables.Content).GetAllLbalesConfig;
+        var textsFile = new FileField(WorldFlyingMessageLabelTextDataConfig.File, "");
+        EachOnce([.. texts.Select(text => text.MessageType)], textsFile, "kind of label", (list, index) => list[index]["messageType"]);
+        if (texts.FindIndex(text => text.LabelsCollection is not { Count: > 0 }) is var empty and >= 0)
+            throw textsFile[empty]["labelsCollection"].Error("at least one label is expected");
+
+        // Every mood is a colour, the first one too.
+        var colors = WorldFlyingMessageLabelColorConfig.Load(tables.Content).ColorsDataCollection;
+        EachOnce([.. colors.Select(color => color.MessageColorType)], new(WorldFlyingMessageLabelColorConfig.File, ""), "colour",
+            (list, index) => list[index]["messageColorType"], firstIsNone: false);
+    }
+
     private static void CheckOffers(ContentTables tables)
     {
         var offers = OffersConfig.Load(tables.Content);
@@ -267,9 +281,10 @@ public static class ContentCheck
         }
     }
 
-    /// <summary>Every member of the enum but the first, None, each once.</summary>
+    /// <summary>Every member of the enum each once, but the first when it is None.</summary>
     /// <param name="place">Where the entry at an index is written.</param>
-    private static void EachOnce<T>(IReadOnlyList<T> listed, FileField list, string what, Func<FileField, int, FileField> place)
+    private static void EachOnce<T>(
+        IReadOnlyList<T> listed, FileField list, string what, Func<FileField, int, FileField> place, bool firstIsNone = true)
         where T : struct, Enum
     {
         var none = Enum.GetValues<T>()[0];
@@ -277,13 +292,13 @@ public static class ContentCheck
         for (var index = 0; index < listed.Count; index++)
         {
             var entry = listed[index];
-            if (entry.Equals(none))
+            if (firstIsNone && entry.Equals(none))
                 throw place(list, index).Error($"{entry} is not a {what}");
             if (!seen.Add(entry))
                 throw place(list, index).Error($"{entry} is listed twice");
         }
 
-        if (Enum.GetValues<T>().Skip(1).Except(seen).Select(missing => missing.ToString()).ToList() is [_, ..] missing)
+        if (Enum.GetValues<T>().Skip(firstIsNone ? 1 : 0).Except(seen).Select(missing => missing.ToString()).ToList() is [_, ..] missing)
             throw list.Error($"every {what} is expected once, and {string.Join(", ", missing)} {(missing.Count == 1 ? "is" : "are")} missing");
     }
 

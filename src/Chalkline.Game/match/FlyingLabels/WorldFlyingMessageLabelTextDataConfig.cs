@@ -13,8 +13,10 @@ public sealed record WorldFlyingMessageLabelTextData(WorldFlyingMessageType Mess
 /// <summary>What the flying label can say on each occasion.</summary>
 public sealed record WorldFlyingMessageLabelTextDataConfig(List<WorldFlyingMessageLabelTextData> GetAllLbalesConfig)
 {
+    public const string File = "match/flying-label-texts.json";
+
     private static readonly ContentCache<WorldFlyingMessageLabelTextDataConfig> Cache =
-        new(content => new(content.Read<List<WorldFlyingMessageLabelTextData>>("match/flying-label-texts.json")));
+        new(content => new(content.Read<List<WorldFlyingMessageLabelTextData>>(File)));
 
     /// <summary>Read once; every match takes its texts in turn from the same lists.</summary>
     public static WorldFlyingMessageLabelTextDataConfig Load(ContentFolder content) => Cache.For(content);

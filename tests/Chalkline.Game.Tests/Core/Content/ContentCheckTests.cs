@@ -43,6 +43,10 @@ public sealed class ContentCheckTests
         "cutscenes/placements.json: every kind of level is expected once, and SingleTeam is missing")]
     [InlineData("cutscenes/placements.json", "[\"high-five\", \"encore\", \"line-dance\"]", "[]",
         "cutscenes/placements.json: SingleTeam.Outro: at least one cutscene is expected")]
+    [InlineData("match/flying-label-texts.json", "\"messageType\": \"BallCatch\"", "\"messageType\": \"BallScore\"",
+        "match/flying-label-texts.json: [1].messageType: BallScore is listed twice")]
+    [InlineData("match/flying-label-colors.json", "\"messageColorType\": \"Fail\"", "\"messageColorType\": \"Default\"",
+        "match/flying-label-colors.json: [2].messageColorType: Default is listed twice")]
     [InlineData("offers.json", "{ \"type\": \"Video\" },", "{ \"type\": \"Video\" }, { \"type\": \"Video\" },",
         "offers.json: rewind: 1 or 2 offers are expected, and 3 are listed")]
     [InlineData("offers.json", "\"amount\": 10, \"resourceType\": \"Energy\"", "\"amount\": 10, \"resourceType\": \"Coins\"",
