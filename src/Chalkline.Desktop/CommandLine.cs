@@ -18,6 +18,7 @@ public sealed record CommandLine
           --scene NAME     open a tool scene: {string.Join(", ", ToolScenes.Names)}
           --level ID       with it, start this level at once
           --act N          and this act of it, from 0
+          --pressables FILE  after every frame, write into FILE what can be pressed and where
 
         A tool scene uses a throw-away data folder unless --data-dir is given.
         """;
@@ -27,6 +28,9 @@ public sealed record CommandLine
     public string? DataPath { get; private init; }
 
     public (int Width, int Height)? Size { get; private init; }
+
+    /// <summary>Where to report, after every frame, what a player could press; null for no report.</summary>
+    public string? PressablesPath { get; private init; }
 
     public ToolLaunch? Tool => Scene is null ? null : new(Scene, Level, Act);
 
@@ -49,6 +53,7 @@ public sealed record CommandLine
                 "--size" => line with { Size = ParseSize(ValueOf(option)) },
                 "--scene" => line with { Scene = ValueOf(option) },
                 "--level" => line with { Level = ValueOf(option) },
+                "--pressables" => line with { PressablesPath = ValueOf(option) },
                 "--act" => line with { Act = int.TryParse(ValueOf(option), out var act) ? act : throw new StartupException("--act needs a number.") },
                 _ => throw new StartupException($"Unknown option '{option}'. Try --help."),
             };

@@ -82,10 +82,12 @@ internal static class DesktopGame
         });
 
         new ChalklineGame(engine, settings).Start(toolScene);
-        Loop(window, renderer, engine, check, quit);
+        var report = commandLine.PressablesPath is { } path ? new PressablesReport(engine, path) : null;
+        Loop(window, renderer, engine, check, report, quit);
     }
 
-    private static void Loop(GlWindow window, GlRenderer renderer, GameEngine engine, StartCheck check, CancellationToken quit)
+    private static void Loop(
+        GlWindow window, GlRenderer renderer, GameEngine engine, StartCheck check, PressablesReport? report, CancellationToken quit)
     {
         var events = new WindowEvents(window, engine);
         var pacer = new FramePacer();
@@ -109,6 +111,7 @@ internal static class DesktopGame
             Display.Current.PixelSize = (renderer.Output.Width, renderer.Output.Height);
 
             engine.Step(frameLength);
+            report?.Write();
             Display.Current.Draw(renderer);
             window.Show();
             check.Started();

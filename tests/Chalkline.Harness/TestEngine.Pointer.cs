@@ -82,9 +82,7 @@ public partial class TestEngine
 
     /// <summary>Whether a press on the middle of an element would reach the control that it belongs to.</summary>
     public static bool IsPressable(Element element) =>
-        element.GetAbove<PointerTarget>() is { Interactable: true } target
-        && Screen.Area.Contains(element.ScreenRect.Center)
-        && CanvasStack.Current.ElementAt(element.ScreenRect.Center)?.GetAbove<PointerTarget>() == target;
+        element.GetAbove<PointerTarget>() is { } target && PressablesReport.Reaches(target, element.ScreenRect.Center);
 
     private IEnumerable<Label> VisibleLabels => All<Label>().Where(label => !label.IsCollapsed && label.Color.A * AlphaOf(label) > 0.5f);
 

@@ -43,13 +43,14 @@ internal sealed class GameProcess : IDisposable
         new[] { "dotnet-diagnostic", "clr-debug-pipe" }.SelectMany(kind => Directory.EnumerateFiles(Path.GetTempPath(), $"{kind}-{_process.Id}-*"));
 
     /// <summary>Looks again and again until something is so. A real window runs on wall time.</summary>
-    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <param name="seen">What was last seen, for the message if it never comes true.</param>
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "", Func<string>? seen = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
         {
             if (_process.HasExited)
                 Assert.Fail($"The game ended with exit code {_process.ExitCode} before this was so: {what}\n{_errors.Result}\n{_output.Result}");
-            Assert.True(waited.Elapsed < Patience, $"Still not so: {what}");
+            Assert.True(waited.Elapsed < Patience, $"Still not so: {what}\n{seen?.Invoke()}");
         }
     }
 

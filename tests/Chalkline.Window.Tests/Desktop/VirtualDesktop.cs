@@ -42,8 +42,9 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>The point is in <see cref="Screen"/> units.</summary>
     public void Click(Vector2 point) => Run("xdotool", $"{MoveTo(point)} click 1");
 
-    public void Drag(Vector2 from, Vector2 to, int steps = 8) => Run("xdotool", $"{MoveTo(from)} mousedown 1 "
-        + string.Concat(Enumerable.Range(1, steps).Select(step => $"sleep 0.04 {MoveTo(Vector2.Lerp(from, to, (float)step / steps))} ")) + "mouseup 1");
+    /// <summary>Presses on the first point, moves through the others and lets go; the points are in <see cref="Screen"/> units.</summary>
+    public void Drag(IReadOnlyList<Vector2> points) => Run("xdotool", $"{MoveTo(points[0])} mousedown 1 "
+        + string.Concat(points.Skip(1).Select(point => $"sleep 0.04 {MoveTo(point)} ")) + "mouseup 1");
 
     public Picture Look()
     {

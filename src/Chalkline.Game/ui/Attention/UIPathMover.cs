@@ -13,6 +13,9 @@ public sealed class UIPathMover(Element movingUIElement) : Component
     /// <summary>Whether the element runs along a path where it can be seen.</summary>
     public bool IsShown => _isMoving && movingUIElement.Scale > 0f;
 
+    /// <summary>The screen points that it runs through, while it runs.</summary>
+    public IReadOnlyList<Vector2> ScreenPath => _isMoving ? _uiPathPoints : [];
+
     public void Initialize(Canvas canvas, Camera camera) => (_canvas, _camera) = (canvas, camera);
 
     public void Hide()
