@@ -6,9 +6,15 @@ namespace Chalkline.Engine.Graphics;
 /// painted together as it loads, so the pool fills to what one load needs at once; the arrays left idle once the scene is
 /// shown are let go, for the collections of the next load to take, rather than kept through play.
 /// </summary>
+/// <remarks>
+/// Sizes go up in quarters of a power of two, so an array is at most a quarter longer than what it was rented for: a
+/// picture that lies just past a power of two, as a 384-pixel icon does, is kept whole until it is first shown, and an
+/// array of the next power would have held almost half as much again for nothing.
+/// </remarks>
 public static class PixelPool
 {
     private const int SmallestSize = 1 << 12;
+    private const int StepsToADoubling = 4;
 
     private static readonly Lock Gate = new();
     private static readonly Dictionary<int, Stack<byte[]>> Idle = [];
@@ -47,5 +53,14 @@ public static class PixelPool
             Idle.Clear();
     }
 
-    private static int SizeFor(int length) => Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)length), SmallestSize);
+    // The power of two below the length, and as many quarters of it above that as the length needs.
+    private static int SizeFor(int length)
+    {
+        if (length <= SmallestSize)
+            return SmallestSize;
+
+        var below = 1 << (31 - BitOperations.LeadingZeroCount((uint)(length - 1)));
+        var step = below / StepsToADoubling;
+        return below + (length - below + step - 1) / step * step;
+    }
 }
