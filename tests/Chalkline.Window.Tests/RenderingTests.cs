@@ -204,6 +204,22 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Texture.FromSvg(64, 32, () => Svg).Pixels.ToArray(), painted.Pixels.ToArray());
     }
 
+    [Fact]
+    public void PixelsHandedOverLieOnlyOnTheDeviceWhileShownAndComeBackWhenTheDeviceLetsThemGo()
+    {
+        var pixels = new byte[64 * 32 * 4];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (byte)(i % 4 == 3 ? 255 : i * 7);
+        var handed = Texture.HandedOver(64, 32, [.. pixels]);
+        var shown = _game.Root.Add(new Canvas { Children = [new Image(new Sprite(handed)) { Place = Place.Fill }] });
+
+        _game.TakePicture();
+        Assert.False(handed.HoldsPixels);
+
+        UntilTheDeviceLetsGo(shown, handed);
+        Assert.Equal(pixels, handed.Pixels.ToArray());
+    }
+
     // The device holds one byte a pixel of an opacity picture; read back as RGBA it would be four, and shown again, smeared.
     [Fact]
     public void AnOpacityPictureReadBackWhenTheDeviceLetsItGoKeepsItsOneByteAPixel()

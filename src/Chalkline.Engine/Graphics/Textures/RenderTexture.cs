@@ -5,7 +5,9 @@ public sealed class RenderTexture : Texture
 {
     public RenderTexture(int width, int height) : base(width, height, () => []) => HasMipmaps = false;
 
-    /// <summary>A copy of what was last drawn; blank in a game that is not drawn.</summary>
+    /// <summary>
+    /// A copy of what was last drawn, blank in a game that is not drawn. Once shown, the copy lies on the device alone.
+    /// </summary>
     public Texture ReadBack()
     {
         var byteCount = Width * Height * 4;
@@ -14,6 +16,6 @@ public sealed class RenderTexture : Texture
 
         var pixels = new byte[byteCount];
         renderer.ReadPixels(this, pixels);
-        return new(Width, Height, () => pixels);
+        return HandedOver(Width, Height, pixels);
     }
 }

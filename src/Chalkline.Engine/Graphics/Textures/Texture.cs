@@ -18,7 +18,7 @@ public class Texture : IDisposable
 {
     private readonly Lock _gate = new();
     private readonly Func<byte[]> _makePixels;
-    private readonly bool _recipeLends;
+    private readonly bool _recipeLends, _handsOver;
     private readonly LevelMaker? _levelsBelow;
     private PixelSlot? _pixels;
     private MipmapLevels? _mipmaps;
@@ -34,6 +34,14 @@ public class Texture : IDisposable
     {
         (Width, Height, _makePixels, _recipeLends) = (width, height, makePixels, recipeLends);
         _pixels = new(makePixels, recipeLends);
+    }
+
+    // Pixels made elsewhere, which go to the device: a copy that outlived its device would be blank.
+    private Texture(int width, int height, byte[] pixels)
+    {
+        var length = pixels.Length;
+        (Width, Height, _makePixels, _handsOver) = (width, height, () => new byte[length], true);
+        _pixels = new(pixels);
     }
 
     // A picture that is painted anew when it is needed again, in a lent array, with levels below it of its own making.
@@ -91,6 +99,12 @@ public class Texture : IDisposable
     /// <summary>Draws an SVG document stretched to the given size. Its text is set in the game's font.</summary>
     public static Texture FromSvg(int width, int height, Func<string> svg, bool repeats = false) =>
         new(width, height, () => SvgPainter.Paint(svg(), width, height), recipeLends: true) { Repeats = repeats, CanRemakePixels = true };
+
+    /// <summary>
+    /// Pixels made elsewhere, such as read back from the device, that are handed to the device when first shown: the texture
+    /// then keeps no copy of its own, and takes them back when the device lets its copy go.
+    /// </summary>
+    public static Texture HandedOver(int width, int height, byte[] pixels) => new(width, height, pixels);
 
     /// <summary>Asks for the colour at the middle of each pixel, in coordinates from 0 to 1.</summary>
     public static Texture FromColors(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) => new(width, height, () =>
@@ -160,7 +174,7 @@ public class Texture : IDisposable
         lock (_gate)
         {
             slot.Senders--;
-            if (CanRemakePixels && _pixels == slot && slot.Pixels.IsValueCreated)
+            if ((CanRemakePixels || _handsOver) && _pixels == slot && slot.Pixels.IsValueCreated)
             {
                 _pixels = new(_makePixels, _recipeLends);
                 slot.Retired = true;
