@@ -1,3 +1,4 @@
+using Chalkline.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -15,6 +16,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>Opens the window hidden, so that none flashes up empty when the display cannot give it OpenGL 3.3.</summary>
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
+        NativeHeap.HandLargeBlocksBack();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
