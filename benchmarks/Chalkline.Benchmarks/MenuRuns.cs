@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Oskra.TorvekSDK.Runtime;
 using Zorvane.SceneFader;
 
@@ -6,6 +7,8 @@ namespace Chalkline.Benchmarks;
 /// <summary>The way from the main menu into a match: the game's work while the curtain hides the screen.</summary>
 public static class SceneLoad
 {
+    private const string Level = "level-4";
+
     /// <summary>Opens the match from the menu and plays its level to the win, drawing every frame.</summary>
     /// <returns>
     /// The seconds that the frames from the curtain's close to the end of its lift took beyond an ordinary frame of that
@@ -29,19 +32,7 @@ public static class SceneLoad
         game.Run(1f);
 
         var curtain = game.Get<SceneFaderController>();
-        var handOver = game.Get<GameLevelTransitionData>();
-        handOver.GameplayProgressionServiceType = GameplayProgressionServiceType.Career;
-        var level = game.Get<UniqueLevelsCollectionConfigProvider>().RequestLevelConfigByID("level-4")!;
-        handOver.SeasonLevelData = game.Get<SeasonLevelDataConstructor>().ConstructDataForGame(new()
-        {
-            LevelID = level.LevelID,
-            FriendClubType = level.DesiredFriendClubType,
-            EnemyClubType = level.DesiredEnemyClubType,
-            FriendsPlayersIDs = level.FriendPlayers,
-            EnemyPlayersIDs = level.EnemyPlayers,
-        }, 0, 0, 0, level);
-        var load = game.Get<SceneLoader>().LoadScene((int)SceneType.GameScene);
-
+        var load = OpenLevel(game, Level);
         var frames = new List<double>();
         timer.IsRecording = true;
         while (!load.IsCompleted || curtain.Shown)
@@ -55,8 +46,25 @@ public static class SceneLoad
         load.GetAwaiter().GetResult();
         var ordinary = FrameTimer.Median(frames);
         var work = frames.Sum(frame => Math.Max(frame - ordinary, 0.0));
-        new LevelPlayer(game, level.LevelID).PlayOpenedMatch(Walkthrough.Load(level.LevelID).BestRun);
+        new LevelPlayer(game, Level).PlayOpenedMatch(Walkthrough.Load(Level).BestRun);
         return work;
+    }
+
+    /// <summary>Has the menu open a career level as its card's PLAY does, through the scene loader.</summary>
+    public static Task OpenLevel(TestGame game, string levelId)
+    {
+        var handOver = game.Get<GameLevelTransitionData>();
+        handOver.GameplayProgressionServiceType = GameplayProgressionServiceType.Career;
+        var level = game.Get<UniqueLevelsCollectionConfigProvider>().RequestLevelConfigByID(levelId)!;
+        handOver.SeasonLevelData = game.Get<SeasonLevelDataConstructor>().ConstructDataForGame(new()
+        {
+            LevelID = level.LevelID,
+            FriendClubType = level.DesiredFriendClubType,
+            EnemyClubType = level.DesiredEnemyClubType,
+            FriendsPlayersIDs = level.FriendPlayers,
+            EnemyPlayersIDs = level.EnemyPlayers,
+        }, 0, 0, 0, level);
+        return game.Get<SceneLoader>().LoadScene((int)SceneType.GameScene);
     }
 }
 
@@ -102,5 +110,65 @@ public static class MapGrowth
         timer.IsRecording = true;
         game.Step(240);
         return (timer.Sample().MedianFrame, camera.RigZ);
+    }
+}
+
+/// <summary>
+/// How the process's memory grows as a player goes from the menu to a level and back, over and over: its resident memory
+/// in the menu after many rounds of a level's card, PLAY, a throw and QUIT, over the same after the first.
+/// </summary>
+public static class MemoryGrowth
+{
+    private const int Rounds = 40;
+
+    // The fourth level of the career, the first after the tutorials: level-4 in the full arena.
+    private const int LevelIndex = 3;
+
+    // Every frame is drawn, at half the width of the other measurements so that forty rounds take minutes, not half an hour.
+    private const int PictureWidth = 270;
+
+    public static double Ratio()
+    {
+        using var game = MapPointer.OpenMenu(new() { IsDrawn = true, PictureWidth = PictureWidth }, prepare: game =>
+        {
+            game.Until(() => Torvek.Instance.Initialized);
+            Progress.WinCareer(game, LevelIndex);
+            game.SkipTutorials();
+        });
+        game.UntilScene(SceneType.MainMenu);
+        using var drawing = new FrameTimer(game) { IsRecording = false };
+        double? first = null;
+        for (var round = 1; round <= Rounds; round++)
+        {
+            var level = MapPointer.CareerLevels(game).ElementAt(LevelIndex);
+            MapPointer.Show(game, level);
+            MapPointer.Tap(game, level);
+            game.Until(() => MenuCards.IsOpen(game));
+            game.Run(1f);
+            game.Get<EnergyResourceService>().AddResource(1);
+            game.Tap("PLAY");
+            game.UntilScene(SceneType.GameScene);
+
+            game.UntilAiming();
+            game.Draw(new Stroke("rim"));
+            game.UntilOutcome();
+            game.Run(1f);
+            game.Tap(game.All<IconButton>().Single(button => button.Name == "Settings"));
+            game.Run(1f);
+            game.Tap("QUIT");
+            game.UntilScene(SceneType.MainMenu);
+
+            // A player looks at the menu for a while before the next level's card.
+            game.Run(2f);
+            first ??= Resident();
+        }
+
+        return Resident() / first!.Value;
+    }
+
+    private static double Resident()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64;
     }
 }

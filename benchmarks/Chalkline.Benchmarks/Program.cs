@@ -18,6 +18,13 @@ if (args is ["--one-game"])
     return;
 }
 
+// Many rounds of the menu and a level, for how the game's memory grows with them.
+if (args is ["--rounds"])
+{
+    Console.WriteLine(FormattableString.Invariant($"{MemoryGrowth.Ratio()}"));
+    return;
+}
+
 // The first act alone: a quick look at what the game's code costs the first time it runs.
 if (args is ["--first-act"])
 {
@@ -26,8 +33,11 @@ if (args is ["--first-act"])
     return;
 }
 
-var (loadWork, peakMemory) = OneGame();
+var oneGame = InOwnProcess("--one-game");
+var (loadWork, peakMemory) = (double.Parse(oneGame[0], CultureInfo.InvariantCulture), long.Parse(oneGame[1], CultureInfo.InvariantCulture));
 Report("one game");
+var memoryGrowth = double.Parse(InOwnProcess("--rounds")[0], CultureInfo.InvariantCulture);
+Report("rounds of menu and level");
 
 // Only one game at a time can draw.
 var floor = Floor.Measure();
@@ -62,21 +72,20 @@ Print("draw_calls", high.MedianDrawCalls);
 Print("map.growth.ratio", mapGrowth);
 Print("scene_load.frames", loadFrames);
 Print("memory.peak_mb", peakMemory / (1024.0 * 1024.0));
+Print("memory.growth.ratio", memoryGrowth);
 
-// The menu opens a match through the scene loader, and its level is played to the win.
-static (double LoadWork, long PeakMemory) OneGame()
+// What the game itself needs is measured in a process of its own, which prints its results on one line.
+static string[] InOwnProcess(string mode)
 {
     var self = Environment.ProcessPath!;
     var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
     if (Path.GetFileNameWithoutExtension(self) == "dotnet")
         start.ArgumentList.Add(typeof(SceneLoad).Assembly.Location);
-    start.ArgumentList.Add("--one-game");
+    start.ArgumentList.Add(mode);
     using var game = Process.Start(start)!;
-    var output = game.StandardOutput.ReadToEnd().Split(' ');
+    var output = game.StandardOutput.ReadToEnd().Trim().Split(' ');
     game.WaitForExit();
-    return game.ExitCode == 0
-        ? (double.Parse(output[0], CultureInfo.InvariantCulture), long.Parse(output[1], CultureInfo.InvariantCulture))
-        : throw new InvalidOperationException($"The game on its own ended with exit code {game.ExitCode}.");
+    return game.ExitCode == 0 ? output : throw new InvalidOperationException($"The game on its own ({mode}) ended with exit code {game.ExitCode}.");
 }
 
 static void Report(string what) => Console.Error.WriteLine($"({what} measured)");
