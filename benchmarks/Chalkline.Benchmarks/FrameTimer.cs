@@ -27,6 +27,9 @@ public sealed class FrameTimer : IDisposable
 
     public bool IsRecording { get; set; } = true;
 
+    /// <summary>Each frame's time since the last restart, in seconds.</summary>
+    public IReadOnlyList<double> Frames => _frames;
+
     public void Restart()
     {
         _frames.Clear();

@@ -2,18 +2,24 @@ using Zorvane.Modules.AdaptivePerformance;
 
 namespace Chalkline.Benchmarks;
 
-/// <summary>A match in the full arena whose first act, with all ten players on the court, is played over and over.</summary>
+/// <summary>
+/// A match in the full arena whose first act, with all ten players on the court, is played over and over, with frames of
+/// the floor drawn after each act.
+/// </summary>
 public sealed class MatchRun : IDisposable
 {
     private const string Level = "level-4";
+    private const int FloorFramesAfterAnAct = 60;
 
     private readonly TestGame _game;
     private readonly FrameTimer _timer;
     private readonly LevelPlayer _player;
     private readonly Route _act;
+    private readonly Floor? _floor;
 
-    public MatchRun()
+    public MatchRun(Floor? floor = null)
     {
+        _floor = floor;
         _game = TestGame.WithServices(new() { IsDrawn = true });
         _timer = new(_game) { IsRecording = false };
         _player = new(_game, Level);
@@ -26,6 +32,7 @@ public sealed class MatchRun : IDisposable
         _player.PlayAct(_act);
         FirstAct = _timer.Sample();
         _timer.IsRecording = false;
+        _floor?.Draw(FloorFramesAfterAnAct);
     }
 
     public FrameSample FirstAct { get; }
@@ -47,7 +54,13 @@ public sealed class MatchRun : IDisposable
         _timer.Restart();
         _timer.IsRecording = true;
         for (var act = 0; act < acts; act++)
+        {
             _player.PlayAct(_act);
+            _timer.IsRecording = false;
+            _floor?.Draw(FloorFramesAfterAnAct);
+            _timer.IsRecording = true;
+        }
+
         _timer.IsRecording = false;
         return _timer.Sample();
     }

@@ -3,7 +3,8 @@ using System.Globalization;
 using Chalkline.Benchmarks;
 
 // Plays the game drawn offscreen at 540 × 960 and prints one `name: value` a line. Times are given as ratios to a frame
-// that draws only one full-window texture, measured in the same run, so that a loaded machine shifts both alike.
+// that draws only one full-window texture, drawn between the match's acts in the same process, so that a loaded machine
+// shifts both alike.
 if (args is ["--allocations"])
 {
     AllocationReport.Print();
@@ -39,13 +40,11 @@ Report("one game");
 var memoryGrowth = double.Parse(InOwnProcess("--rounds")[0], CultureInfo.InvariantCulture);
 Report("rounds of menu and level");
 
-// Only one game at a time can draw.
-var floor = Floor.Measure();
-Report("floor");
-
 var frames = new Dictionary<QualityLevel, FrameSample>();
 FrameSample firstAct;
-using (var match = new MatchRun())
+double floor;
+using (var floorRun = new Floor())
+using (var match = new MatchRun(floorRun))
 {
     firstAct = match.FirstAct;
     foreach (var quality in (QualityLevel[])[QualityLevel.Low, QualityLevel.Medium, QualityLevel.High])
@@ -53,6 +52,8 @@ using (var match = new MatchRun())
         frames[quality] = match.PlayActs(quality, acts: 3);
         Report($"{quality} quality");
     }
+
+    floor = floorRun.MedianFrame;
 }
 
 var high = frames[QualityLevel.High];

@@ -18,7 +18,7 @@ public partial class TestEngine : IDisposable, IShell
     {
         Options = options ?? new();
         Clock = Options.Clock ?? new();
-        Offscreen = Options.IsDrawn ? new(Options.PictureWidth, Options.PictureWidth * Screen.Height / Screen.Width) : null;
+        Offscreen = Options.IsDrawn ? new(Options.PictureWidth, Options.PictureWidth * Screen.Height / Screen.Width, Options.IsDrawnBeside) : null;
         var host = new EngineHost
         {
             Content = Options.ContentPath is null ? ContentFolder.Locate() : new(Options.ContentPath),

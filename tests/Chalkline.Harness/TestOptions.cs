@@ -10,6 +10,12 @@ public sealed record TestOptions
     /// <summary>Gives the game the real renderer, so that pictures can be taken. Such games run one at a time.</summary>
     public bool IsDrawn { get; init; }
 
+    /// <summary>
+    /// With <see cref="IsDrawn"/>, draws beside the drawn game that runs already, on another thread, rather than after it:
+    /// the two take turns frame by frame.
+    /// </summary>
+    public bool IsDrawnBeside { get; init; }
+
     public int PictureWidth { get; init; } = 540;
 
     /// <summary>A data folder that the test owns, to prepare or to restart from; by default an empty one.</summary>

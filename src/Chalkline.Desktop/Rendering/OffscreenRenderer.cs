@@ -2,7 +2,10 @@ using Chalkline.Desktop.Windowing;
 
 namespace Chalkline.Desktop.Rendering;
 
-/// <summary>The real renderer with no display behind it, for pictures and measurements. A process has one at a time.</summary>
+/// <summary>
+/// The real renderer with no display behind it, for pictures and measurements. A process has one at a time, unless one is
+/// opened beside it.
+/// </summary>
 public sealed class OffscreenRenderer : IDisposable
 {
     private static readonly SemaphoreSlim Turn = new(1);
@@ -10,10 +13,17 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly GlWindow _window;
     private readonly GlRenderer _renderer;
     private readonly GlSurface _screen;
+    private readonly bool _tookTurn;
 
-    public OffscreenRenderer(int width, int height)
+    /// <param name="beside">
+    /// Opens it on its own thread beside the one that the process has, without waiting for that one to close: each draws
+    /// only while the other waits, as a measurement compares a frame of one with a frame of the other.
+    /// </param>
+    public OffscreenRenderer(int width, int height, bool beside = false)
     {
-        Turn.Wait();
+        if (!beside)
+            Turn.Wait();
+        _tookTurn = !beside;
         try
         {
             _window = GlWindow.OpenOffscreen();
@@ -22,7 +32,8 @@ public sealed class OffscreenRenderer : IDisposable
         }
         catch
         {
-            Turn.Release();
+            if (_tookTurn)
+                Turn.Release();
             throw;
         }
     }
@@ -53,6 +64,7 @@ public sealed class OffscreenRenderer : IDisposable
     public void Dispose()
     {
         _window.Dispose();
-        Turn.Release();
+        if (_tookTurn)
+            Turn.Release();
     }
 }
