@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chalkline.Window.Tests;
 
 public sealed class RenderingTests : IDisposable
@@ -220,6 +222,22 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(pixels, handed.Pixels.ToArray());
     }
 
+    [Fact]
+    public void ACopyOnTheDeviceGoesSoonAfterNothingElseHoldsItsTexture()
+    {
+        var before = _game.Offscreen!.TextureCount;
+        ShowOnceAndLetGo();
+        Assert.Equal(before + 1, _game.Offscreen.TextureCount);
+
+        // The frame after the picture no longer plans the texture; once it is collected, the next sweep frees its copy.
+        _game.Offscreen.DrawFrame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        for (var frame = 0; frame < 60; frame++)
+            _game.Offscreen.DrawFrame();
+        Assert.Equal(before, _game.Offscreen.TextureCount);
+    }
+
     // The device holds one byte a pixel of an opacity picture; read back as RGBA it would be four, and shown again, smeared.
     [Fact]
     public void AnOpacityPictureReadBackWhenTheDeviceLetsItGoKeepsItsOneByteAPixel()
@@ -315,6 +333,15 @@ public sealed class RenderingTests : IDisposable
         for (var frame = 0; frame < 2000 && !painted.HoldsPixels; frame++)
             _game.Offscreen!.DrawFrame();
         Assert.True(painted.HoldsPixels);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void ShowOnceAndLetGo()
+    {
+        var shown = _game.Root.Add(new Canvas { Children = [new Image(new Sprite(Texture.FromColors(8, 8, _ => Red))) { Place = Place.Fill }] });
+        _game.TakePicture();
+        shown.Destroy();
+        _game.Step();
     }
 
     // A red copy of the mesh that the first bone of a skin carries whole.

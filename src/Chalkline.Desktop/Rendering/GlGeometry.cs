@@ -2,20 +2,22 @@ using Silk.NET.OpenGL;
 
 namespace Chalkline.Desktop.Rendering;
 
-/// <summary>Triangles on the device, sent again whenever they change. The attribute numbers are those of surface.vert.</summary>
+/// <summary>
+/// Triangles on the device, sent again whenever they change. The attribute numbers are those of surface.vert. It keeps no
+/// hold on its triangles, which come with each draw.
+/// </summary>
 internal sealed unsafe class GlGeometry : IDisposable
 {
     private const uint FirstInstanceAttribute = 6;
     private const int InstanceAttributes = 6;
 
     private readonly GL _gl;
-    private readonly IGeometry _source;
     private readonly uint _layout, _vertices, _indices;
     private int _version = -1;
 
-    public GlGeometry(GL gl, IGeometry source)
+    public GlGeometry(GL gl)
     {
-        (_gl, _source, _layout, _vertices, _indices) = (gl, source, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
@@ -23,11 +25,11 @@ internal sealed unsafe class GlGeometry : IDisposable
         BindVertexAttributes(gl);
     }
 
-    public void Draw(int firstIndex, int indexCount, GlInstances? instances)
+    public void Draw(IGeometry source, int firstIndex, int indexCount, GlInstances? instances)
     {
         _gl.BindVertexArray(_layout);
-        if (_version != _source.Version)
-            Upload();
+        if (_version != source.Version)
+            Upload(source);
 
         var start = (void*)(firstIndex * sizeof(int));
         if (instances is null)
@@ -36,9 +38,9 @@ internal sealed unsafe class GlGeometry : IDisposable
             return;
         }
 
-        if (instances.CanWriteOut(_source, firstIndex, indexCount))
+        if (instances.CanWriteOut(source, firstIndex, indexCount))
         {
-            instances.DrawWrittenOut(_source);
+            instances.DrawWrittenOut(source);
             return;
         }
 
@@ -73,13 +75,13 @@ internal sealed unsafe class GlGeometry : IDisposable
         _gl.DeleteBuffers([_vertices, _indices]);
     }
 
-    private void Upload()
+    private void Upload(IGeometry source)
     {
-        _version = _source.Version;
-        var usage = _source is Mesh ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        _version = source.Version;
+        var usage = source is Mesh ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, _source.Vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _source.Indices, usage);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, source.Vertices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, source.Indices, usage);
     }
 
     private static void Floats(GL gl, uint attribute, int count, int offset, int stride)
@@ -98,14 +100,14 @@ internal sealed unsafe class GlInstances : IDisposable
     public const int MostVerticesWrittenOut = 16;
 
     private readonly GL _gl;
-    private readonly Instance[] _instances;
-    private IGeometry? _writtenOutFrom;
+    private readonly WeakReference<Instance[]> _instances;
+    private WeakReference<IGeometry>? _writtenOutFrom;
     private int _writtenOutVersion = -1;
     private uint _layout, _vertices, _copies, _indices;
 
     public GlInstances(GL gl, Instance[] instances)
     {
-        (_gl, _instances, Handle, Count) = (gl, instances, gl.GenBuffer(), (uint)instances.Length);
+        (_gl, _instances, Handle, Count) = (gl, new(instances), gl.GenBuffer(), (uint)instances.Length);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Handle);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StaticDraw);
     }
@@ -120,7 +122,8 @@ internal sealed unsafe class GlInstances : IDisposable
 
     /// <summary>Whether these copies of the whole of <paramref name="source"/> are drawn from a written-out mesh.</summary>
     public bool CanWriteOut(IGeometry source, int firstIndex, int indexCount) =>
-        WritesOut(source, firstIndex, indexCount) && (_writtenOutFrom is null || _writtenOutFrom == source);
+        WritesOut(source, firstIndex, indexCount)
+        && (_writtenOutFrom is null || (_writtenOutFrom.TryGetTarget(out var from) && from == source));
 
     /// <summary>Draws every copy of <paramref name="source"/> in one call, writing them out the first time.</summary>
     public void DrawWrittenOut(IGeometry source)
@@ -128,13 +131,13 @@ internal sealed unsafe class GlInstances : IDisposable
         if (_writtenOutFrom is null)
         {
             (_layout, _vertices, _copies, _indices) = (_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer(), _gl.GenBuffer());
-            _writtenOutFrom = source;
+            _writtenOutFrom = new(source);
         }
 
         _gl.BindVertexArray(_layout);
         if (_writtenOutVersion != source.Version)
             WriteOut(source);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(source.Indices.Length * _instances.Length), DrawElementsType.UnsignedInt, null);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(source.Indices.Length * Count), DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
@@ -149,17 +152,20 @@ internal sealed unsafe class GlInstances : IDisposable
 
     private void WriteOut(IGeometry source)
     {
+        if (!_instances.TryGetTarget(out var instances))
+            return;
+
         _writtenOutVersion = source.Version;
         var vertices = source.Vertices;
         var indices = source.Indices;
-        var allVertices = new Vertex[vertices.Length * _instances.Length];
+        var allVertices = new Vertex[vertices.Length * instances.Length];
         var allCopies = new Instance[allVertices.Length];
-        var allIndices = new int[indices.Length * _instances.Length];
-        for (var copy = 0; copy < _instances.Length; copy++)
+        var allIndices = new int[indices.Length * instances.Length];
+        for (var copy = 0; copy < instances.Length; copy++)
         {
             var first = copy * vertices.Length;
             vertices.CopyTo(allVertices.AsSpan(first));
-            allCopies.AsSpan(first, vertices.Length).Fill(_instances[copy]);
+            allCopies.AsSpan(first, vertices.Length).Fill(instances[copy]);
             for (var i = 0; i < indices.Length; i++)
                 allIndices[copy * indices.Length + i] = first + indices[i];
         }

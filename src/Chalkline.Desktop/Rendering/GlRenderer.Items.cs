@@ -30,12 +30,12 @@ internal sealed partial class GlRenderer
         if (item.Instances is not null)
             program.Set("sway", SwayOf(material));
         if ((features & SurfaceFeatures.Textured) != 0)
-            (item.Texture is RenderTexture drawn ? _surfaces[drawn].Texture : _textures[item.Texture!]).Bind();
+            (item.Texture is RenderTexture drawn ? _surfaces[drawn].Texture : _textures[item.Texture!]).Bind(item.Texture!);
 
         Configure(material, intoShadowMap);
         if (_pass!.Camera is null)
             Clip(item.Clip);
-        _geometry[item.Geometry].Draw(item.FirstIndex, item.IndexCount, item.Instances is null ? null : _instances[item.Instances]);
+        _geometry[item.Geometry].Draw(item.Geometry, item.FirstIndex, item.IndexCount, item.Instances is null ? null : _instances[item.Instances]);
         _drawCalls++;
     }
 

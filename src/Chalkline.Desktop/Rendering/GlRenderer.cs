@@ -30,7 +30,7 @@ internal sealed partial class GlRenderer : IRenderer
         _presentSmoothed = new(gl, "screen.vert", "present.frag", "SMOOTH", "EFFECTS");
         _presentSamples = new(gl, "screen.vert", "present.frag", "SAMPLES", "EFFECTS");
         _noVertices = gl.GenVertexArray();
-        _geometry = new(source => new(gl, source), (_, idle) => idle);
+        _geometry = new(_ => new(gl), (_, idle) => idle);
         _instances = new(source => new(gl, source), (_, idle) => idle);
         _textures = new(source => new(gl, source), (source, idle) => idle || source.IsDisposed);
         _surfaces = new(source => new(gl, source, SmoothSamples), (source, _) => source.IsDisposed);
@@ -106,7 +106,7 @@ internal sealed partial class GlRenderer : IRenderer
         if (averagesSamples)
             _gl.BindTexture(TextureTarget.Texture2DMultisample, surface.Multisampled);
         else
-            surface.Texture.Bind();
+            surface.Bind();
         // Low has no screen effects, so its copy skips their arithmetic.
         var present = averagesSamples ? _presentSamples
             : smoothsAfter ? _presentSmoothed : quality == QualityLevel.Low ? _present : _presentWithEffects;

@@ -2,16 +2,20 @@ using Silk.NET.OpenGL;
 
 namespace Chalkline.Desktop.Rendering;
 
-/// <summary>Something to draw on that ends up in a texture. With several samples it is drawn aside and then resolved.</summary>
+/// <summary>
+/// Something to draw on that ends up in a texture. With several samples it is drawn aside and then resolved. It holds its
+/// texture, which its owner disposes when it is done with it.
+/// </summary>
 internal sealed class GlSurface : IDisposable
 {
     private readonly GL _gl;
+    private readonly RenderTexture _source;
     private readonly uint _resolved;
     private readonly List<uint> _buffers = [];
 
     public GlSurface(GL gl, RenderTexture texture, int samples)
     {
-        (_gl, Texture, Samples) = (gl, new(gl, texture), samples);
+        (_gl, _source, Texture, Samples) = (gl, texture, new(gl, texture), samples);
         (Width, Height) = (texture.Width, texture.Height);
 
         Framebuffer = _resolved = gl.GenFramebuffer();
@@ -42,6 +46,9 @@ internal sealed class GlSurface : IDisposable
     public uint Multisampled { get; }
 
     public RenderTarget Target => new(Framebuffer, 0, 0, Width, Height);
+
+    /// <summary>Binds the texture that the surface ends up in.</summary>
+    public void Bind() => Texture.Bind(_source);
 
     public void Resolve()
     {

@@ -6,16 +6,19 @@ namespace Chalkline.Desktop.Rendering;
 /// <summary>
 /// A texture on the device, sent again whenever its pixels change. While it is here, the game does not keep a second copy of
 /// pixels that it can make again; they are read back when the device lets its copy go, so showing them again costs no remaking.
+/// It holds its texture weakly, so that it keeps nothing alive.
 /// </summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
     private readonly GL _gl;
-    private readonly Texture _source;
+    private readonly WeakReference<Texture> _source;
+    private readonly (int Width, int Height, TextureFormat Format, bool HasMipmaps) _shape;
     private int _version = -1;
 
     public GlTexture(GL gl, Texture source)
     {
-        (_gl, _source, Handle) = (gl, source, gl.GenTexture());
+        (_gl, _source, Handle) = (gl, new(source), gl.GenTexture());
+        _shape = (source.Width, source.Height, source.Format, source.HasMipmaps);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         // A picture that does not repeat is mirrored at its edges rather than clamped to them. Within the picture, which is
         // all that is ever drawn of one, both read the very same texels; but the software renderer blends the mipmap levels
@@ -37,49 +40,51 @@ internal sealed unsafe class GlTexture : IDisposable
                 gl.TexParameter(TextureTarget.Texture2D, channel, (int)GLEnum.Red);
         }
 
-        Bind();
+        Bind(source);
     }
 
     public uint Handle { get; }
 
-    public void Bind()
-    {
-        _gl.BindTexture(TextureTarget.Texture2D, Handle);
-        if (_version == _source.Version)
-            return;
-
-        _version = _source.Version;
-        _source.SendPixels(Upload);
-    }
 
     public void Dispose()
     {
-        if (!_source.IsDisposed && !_source.HoldsPixels && _version == _source.Version)
-            _source.RestorePixels(Read());
+        if (_source.TryGetTarget(out var source) && !source.IsDisposed && !source.HoldsPixels && _version == source.Version)
+            source.RestorePixels(Read());
         _gl.DeleteTexture(Handle);
     }
 
+    /// <summary>Binds it, first sending the pixels of its texture again if they have changed since.</summary>
+    public void Bind(Texture source)
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+        if (_version == source.Version)
+            return;
+
+        _version = source.Version;
+        source.SendPixels(pixels => Upload(source, pixels));
+    }
+
     // The device holds an opacity picture in one channel, and hands it back in that one too.
-    private (InternalFormat Format, PixelFormat Layout, int BytesPerPixel) Layout => _source.Format == TextureFormat.Opacity
+    private (InternalFormat Format, PixelFormat Layout, int BytesPerPixel) Layout => _shape.Format == TextureFormat.Opacity
         ? (InternalFormat.R8, PixelFormat.Red, 1)
         : (InternalFormat.Rgba8, PixelFormat.Rgba, 4);
 
-    private void Upload(ReadOnlySpan<byte> picture)
+    private void Upload(Texture source, ReadOnlySpan<byte> picture)
     {
         var (format, layout, _) = Layout;
         // Rows of one byte a pixel need not start on four-byte boundaries.
         _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         fixed (byte* pixels = picture)
         {
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)_source.Width, (uint)_source.Height, 0, layout,
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)_shape.Width, (uint)_shape.Height, 0, layout,
                 PixelType.UnsignedByte, pixels);
         }
 
-        if (!_source.HasMipmaps)
+        if (!_shape.HasMipmaps)
             return;
 
         // The software renderer makes mipmaps by drawing each level, which costs more than making them on the processor.
-        using var levels = _source.TakeMipmaps();
+        using var levels = source.TakeMipmaps();
         if (levels.Count == 0)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
         for (var i = 0; i < levels.Count; i++)
@@ -93,7 +98,7 @@ internal sealed unsafe class GlTexture : IDisposable
     private byte[] Read()
     {
         var (_, layout, bytesPerPixel) = Layout;
-        var pixels = new byte[_source.Width * _source.Height * bytesPerPixel];
+        var pixels = new byte[_shape.Width * _shape.Height * bytesPerPixel];
         _gl.BindTexture(TextureTarget.Texture2D, Handle);
         _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         fixed (byte* start = pixels)
