@@ -15,6 +15,8 @@ public static partial class DioramaMeshes
     private static readonly Color Lamp = Color.Hex(0xFFF1B8);
     private static readonly Color Grass = Color.Hex(0x5CC443);
     private static readonly Color Earth = Color.Hex(0xA8703F);
+    private static readonly Color Timber = Color.Hex(0xC98A4E);
+    private static readonly Color Carpet = Color.Hex(0xC22035);
 
     // The landscapes' block edges; set before the meshes below, which are built as the class starts.
     private static readonly Edge StreetEdge = new(Grass, Earth);
@@ -26,9 +28,15 @@ public static partial class DioramaMeshes
     /// <summary>Where the light of the maps comes from: high, from the left and from the camera's side.</summary>
     private static readonly Vector3 ToSun = new Vector3(-0.35f, 0.85f, -0.4f).Normalized;
 
-    /// <summary>The spots that the season's own scenery takes, left and right of the path.</summary>
+    /// <summary>
+    /// The spots that the season's own scenery takes, left and right of the path: the first four for its big things, the rest for
+    /// its small ones.
+    /// </summary>
     private static readonly Vector3[] Spots =
         [new(-6.4f, 0f, 6f), new(6.4f, 0f, 11f), new(-6.4f, 0f, 17.8f), new(6.4f, 0f, 28.4f), new(6.5f, 0f, 3f), new(-6.2f, 0f, 24.4f), new(-6.7f, 0f, 20.6f), new(-6.8f, 0f, 1.4f)];
+
+    /// <summary>Something that stands on a block, built at its foot.</summary>
+    private delegate void Piece(MeshBuilder mesh, Vector3 at);
 
     /// <summary>The block's slab, white on top and shaded down its sides, with the path's two ends.</summary>
     public static Mesh Ground { get; } = BuildGround();
@@ -45,6 +53,9 @@ public static partial class DioramaMeshes
         .Prop(Shapes.Cylinder(0.12f, 1.8f, 8), Steel, new(2.2f, 0.9f, 0f))
         .Build();
 
+    /// <summary>How tall the stick of a fan's foam hand or mitten is.</summary>
+    private const float StickHeight = 1.1f;
+
     /// <summary>Where a photo's board hangs on its post.</summary>
     public const float PhotoHeight = 1.65f;
 
@@ -56,16 +67,21 @@ public static partial class DioramaMeshes
 
     public static Mesh PhotoPosts { get; } = new MeshBuilder().Prop(Shapes.Cylinder(0.08f, 1.1f, 6), Steel, new(0f, 0.55f, 0.05f)).Build();
 
+    private const float FlagPoleHeight = 3.6f;
+
     public static Mesh FlagPole { get; } = new MeshBuilder()
-        .Prop(Shapes.Cylinder(0.07f, 3.6f, 8), Gray(0.85f), new(0f, 1.8f, 0f))
+        .Prop(Shapes.Cylinder(0.07f, FlagPoleHeight, 8), Gray(0.85f), new(0f, FlagPoleHeight / 2f, 0f))
         .Prop(Shapes.Sphere(0.14f, 8), Palette.Gold, new(0f, 3.65f, 0f))
         .Build();
 
+    private const int FlagFolds = 6;
+
     public static Mesh Flag { get; } = new MeshBuilder()
-        .Grid(6, 1, (column, row) =>
+        .Grid(FlagFolds, 1, (column, row) =>
         {
-            var across = column / 6f;
-            return new(new(across * 1.5f, 3.4f - row * 0.95f, 0.12f * MathF.Sin(across * 5f)), Vector3.Back, new(across, row), Gray(column % 2 == 0 ? 1f : 0.85f));
+            const float length = 1.5f, top = 3.4f, height = 0.95f, wave = 0.12f, waves = 5f;
+            var across = column / (float)FlagFolds;
+            return new(new(across * length, top - row * height, wave * MathF.Sin(across * waves)), Vector3.Back, new(across, row), Gray(column % 2 == 0 ? 1f : 0.85f));
         })
         .Build();
 
@@ -80,19 +96,21 @@ public static partial class DioramaMeshes
 
     private static Mesh BuildFoamHand()
     {
+        const int folded = 3;
+        const float finger = 0.18f, knuckles = 1.98f;
         var mesh = new MeshBuilder()
-            .Prop(Shapes.Cylinder(0.09f, 1.1f, 8), Steel, new(0f, 0.55f, 0f))
+            .Prop(Shapes.Cylinder(0.09f, StickHeight, 8), Steel, new(0f, StickHeight / 2f, 0f))
             .Prop(Shapes.RoundedBox(new(0.66f, 0.3f, 0.36f), 0.1f), Gray(0.78f), new(0f, 1.12f, 0f))
             .Prop(Shapes.RoundedBox(new(0.8f, 0.78f, 0.32f), 0.15f), Color.White, new(0f, 1.6f, 0f))
             .Prop(Shapes.RoundedBox(new(0.26f, 0.8f, 0.26f), 0.12f), Color.White, new(-0.22f, 2.3f, 0f))
             .Place(Shapes.RoundedBox(new(0.24f, 0.44f, 0.24f), 0.1f), Gray(0.95f), new(0.47f, 1.66f, 0.04f), new(0f, 0f, -28f));
-        for (var finger = 0; finger < 3; finger++)
-            mesh.Prop(Shapes.RoundedBox(new(0.18f, 0.24f, 0.3f), 0.08f), Gray(0.92f), new(-0.02f + finger * 0.18f, 1.98f, 0.08f));
+        for (var i = 0; i < folded; i++)
+            mesh.Prop(Shapes.RoundedBox(new(finger, 0.24f, 0.3f), 0.08f), Gray(0.92f), new(-0.02f + i * finger, knuckles, 0.08f));
         return mesh.Build();
     }
 
     public static Mesh Mitten { get; } = new MeshBuilder()
-        .Prop(Shapes.Cylinder(0.09f, 1.1f, 8), Steel, new(0f, 0.55f, 0f))
+        .Prop(Shapes.Cylinder(0.09f, StickHeight, 8), Steel, new(0f, StickHeight / 2f, 0f))
         .Prop(Shapes.RoundedBox(new(0.85f, 1.2f, 0.35f), 0.3f), Color.White, new(0f, 1.7f, 0f))
         .Prop(Shapes.RoundedBox(new(0.3f, 0.55f, 0.3f), 0.13f), Color.White, new(0.5f, 1.55f, 0f))
         .Prop(Shapes.Box(new(0.9f, 0.2f, 0.4f)), Gray(0.9f), new(0f, 1.15f, 0f))
@@ -124,6 +142,13 @@ public static partial class DioramaMeshes
     /// <summary>A hoop and a rack of balls where the path begins.</summary>
     public static Mesh Start { get; } = BuildStart();
 
+
+    /// <summary>Builds the pieces of a block's plan where it puts them, in its order.</summary>
+    private static void Lay(MeshBuilder mesh, ReadOnlySpan<(Piece What, Vector3 At)> plan)
+    {
+        foreach (var (what, at) in plan)
+            what(mesh, at);
+    }
 
     /// <summary>How a block's border looks: the raised edge along its top and the earth of its sides.</summary>
     private readonly record struct Edge(Color Lip, Color Skirt, float LipHeight = 0.32f, float Rounding = 0.12f);
@@ -227,70 +252,80 @@ public static partial class DioramaMeshes
         mesh.Place(Shapes.Torus(1.8f, 0.12f, 32, 4), Color.White, new(0f, 0.05f, middle), scale: new Vector3(1f, 0.3f, 1f));
         mesh.Prop(Shapes.Box(new(0.9f, 0.09f, SeasonSlots.Length + 0.3f - middle)), Gray(1.15f), new(0f, 0.05f, (middle + SeasonSlots.Length + 0.3f) / 2f));
         Border(mesh, StreetEdge);
-        Bridge(mesh, Color.Hex(0xC98A4E), Color.White);
+        Bridge(mesh, Timber, Color.White);
         return Sunlit(mesh);
     }
 
     private static Mesh BuildStart()
     {
         var mesh = new MeshBuilder();
-        StreetHoop(mesh, new(-5.6f, 0f, 21.5f));
-        BallRack(mesh, new(4.9f, 0f, 17.5f));
-        TeamBench(mesh, new(4.9f, 0f, 26.6f));
+        Lay(mesh,
+        [
+            (StreetHoop, new(-5.6f, 0f, 21.5f)),
+            (BallRack, new(4.9f, 0f, 17.5f)),
+            (TeamBench, new(4.9f, 0f, 26.6f)),
+        ]);
         return Sunlit(mesh);
     }
 
     private static Mesh BuildShoe()
     {
+        const int laces = 4;
+        const float outsole = 0.16f, collar = 1.16f, firstLace = 0.84f, laceRise = 0.075f, laceStep = 0.19f, stripes = 0.53f;
         var mesh = new MeshBuilder()
-            .Prop(Shapes.RoundedBox(new(1.2f, 0.16f, 2.56f), 0.08f), Gray(0.62f), new(0f, 0.08f, 0f))
+            .Prop(Shapes.RoundedBox(new(1.2f, outsole, 2.56f), 0.08f), Gray(0.62f), new(0f, outsole / 2f, 0f))
             .Prop(Shapes.RoundedBox(new(1.16f, 0.24f, 2.46f), 0.1f), Color.White, new(0f, 0.27f, 0.02f))
             .Prop(Shapes.RoundedBox(new(1.02f, 0.5f, 1.2f), 0.24f), Gray(0.93f), new(0f, 0.58f, -0.62f))
             .Prop(Shapes.RoundedBox(new(1.06f, 0.82f, 1.3f), 0.3f), Gray(0.93f), new(0f, 0.76f, 0.5f))
-            .Prop(Shapes.Cylinder(0.33f, 0.06f, 14), Gray(0.32f), new(0f, 1.16f, 0.62f))
+            .Prop(Shapes.Cylinder(0.33f, 0.06f, 14), Gray(0.32f), new(0f, collar, 0.62f))
             .Prop(Shapes.RoundedBox(new(0.32f, 0.42f, 0.12f), 0.05f), Gray(0.7f), new(0f, 1.02f, 1.16f));
         // The tongue, leaning back from the toe box up to the collar, and the laces across it.
         mesh.Place(Shapes.RoundedBox(new(0.5f, 0.1f, 0.9f), 0.05f), Color.White, new(0f, 0.93f, -0.02f), new(-22f, 0f, 0f));
-        for (var lace = 0; lace < 4; lace++)
-            mesh.Prop(Shapes.Box(new(0.58f, 0.05f, 0.08f)), Gray(0.38f), new(0f, 0.84f + lace * 0.075f, -0.34f + lace * 0.19f));
+        for (var lace = 0; lace < laces; lace++)
+            mesh.Prop(Shapes.Box(new(0.58f, 0.05f, 0.08f)), Gray(0.38f), new(0f, firstLace + lace * laceRise, -0.34f + lace * laceStep));
         // A stripe on either side, rising from the toe to the heel.
         foreach (var side in (float[])[-1f, 1f])
-            mesh.Place(Shapes.Box(new(0.04f, 0.14f, 1.5f)), Gray(0.72f), new(side * 0.53f, 0.6f, 0.12f), new(-9f, 0f, 0f));
+            mesh.Place(Shapes.Box(new(0.04f, 0.14f, 1.5f)), Gray(0.72f), new(side * stripes, 0.6f, 0.12f), new(-9f, 0f, 0f));
         return mesh.Build();
     }
 
     /// <summary>A rack of practice balls on its steel frame.</summary>
     private static void BallRack(MeshBuilder mesh, Vector3 at)
     {
-        foreach (var x in (float[])[-1.35f, 1.35f])
+        const int balls = 4;
+        const float ends = 1.35f, legs = 0.22f, leg = 0.62f, length = 2.8f, rails = 0.2f, rail = 0.34f;
+        const float ball = 0.3f, seam = 0.018f, first = -0.98f, apart = 0.65f, resting = 0.64f;
+        foreach (var x in (float[])[-ends, ends])
         {
-            mesh.Prop(Shapes.Box(new(0.08f, 0.62f, 0.08f)), Steel, at + new Vector3(x, 0.31f, -0.22f))
-                .Prop(Shapes.Box(new(0.08f, 0.62f, 0.08f)), Steel, at + new Vector3(x, 0.31f, 0.22f));
+            mesh.Prop(Shapes.Box(new(0.08f, leg, 0.08f)), Steel, at + new Vector3(x, leg / 2f, -legs))
+                .Prop(Shapes.Box(new(0.08f, leg, 0.08f)), Steel, at + new Vector3(x, leg / 2f, legs));
         }
-        foreach (var z in (float[])[-0.2f, 0.2f])
-            mesh.Prop(Shapes.Box(new(2.8f, 0.07f, 0.07f)), Steel, at + new Vector3(0f, 0.34f, z));
-        for (var ball = 0; ball < 4; ball++)
+        foreach (var z in (float[])[-rails, rails])
+            mesh.Prop(Shapes.Box(new(length, 0.07f, 0.07f)), Steel, at + new Vector3(0f, rail, z));
+        for (var i = 0; i < balls; i++)
         {
-            var center = at + new Vector3(-0.98f + ball * 0.65f, 0.64f, 0f);
-            mesh.Prop(Shapes.Sphere(0.3f, 12), Palette.Orange, center)
-                .Place(Shapes.Torus(0.3f, 0.018f, 14, 3), Palette.Ink, center, new(0f, 0f, 90f))
-                .Place(Shapes.Torus(0.3f, 0.018f, 14, 3), Palette.Ink, center, new(90f, 0f, 0f));
+            var center = at + new Vector3(first + i * apart, resting, 0f);
+            mesh.Prop(Shapes.Sphere(ball, 12), Palette.Orange, center)
+                .Place(Shapes.Torus(ball, seam, 14, 3), Palette.Ink, center, new(0f, 0f, 90f))
+                .Place(Shapes.Torus(ball, seam, 14, 3), Palette.Ink, center, new(90f, 0f, 0f));
         }
     }
 
     /// <summary>The team's bench where the map begins: a slatted seat and back on navy legs, a towel and two bottles on it.</summary>
     private static void TeamBench(MeshBuilder mesh, Vector3 at)
     {
+        const int seatSlats = 3, backSlats = 2;
+        const float ends = 1.35f, leg = 0.42f, length = 3f, seatHeight = 0.47f, slatStep = 0.27f, back = 0.82f, backStep = 0.3f;
         var (navy, seat) = (Color.Hex(0x2B4699), Color.Hex(0x3A5BC0));
-        foreach (var x in (float[])[-1.35f, 0f, 1.35f])
+        foreach (var x in (float[])[-ends, 0f, ends])
         {
-            mesh.Prop(Shapes.Box(new(0.12f, 0.42f, 0.7f)), navy.Darker(0.2f), at + new Vector3(x, 0.21f, -0.05f))
+            mesh.Prop(Shapes.Box(new(0.12f, leg, 0.7f)), navy.Darker(0.2f), at + new Vector3(x, leg / 2f, -0.05f))
                 .Prop(Shapes.Box(new(0.12f, 0.9f, 0.12f)), navy.Darker(0.2f), at + new Vector3(x, 0.7f, 0.32f));
         }
-        for (var slat = 0; slat < 3; slat++)
-            mesh.Prop(Shapes.RoundedBox(new(3f, 0.09f, 0.24f), 0.04f), seat, at + new Vector3(0f, 0.47f, -0.3f + slat * 0.27f));
-        for (var slat = 0; slat < 2; slat++)
-            mesh.Prop(Shapes.RoundedBox(new(3f, 0.22f, 0.08f), 0.04f), seat.Darker(0.08f), at + new Vector3(0f, 0.82f + slat * 0.3f, 0.38f));
+        for (var slat = 0; slat < seatSlats; slat++)
+            mesh.Prop(Shapes.RoundedBox(new(length, 0.09f, 0.24f), 0.04f), seat, at + new Vector3(0f, seatHeight, -0.3f + slat * slatStep));
+        for (var slat = 0; slat < backSlats; slat++)
+            mesh.Prop(Shapes.RoundedBox(new(length, 0.22f, 0.08f), 0.04f), seat.Darker(0.08f), at + new Vector3(0f, back + slat * backStep, 0.38f));
         mesh.Prop(Shapes.RoundedBox(new(0.55f, 0.08f, 0.45f), 0.04f), Color.White, at + new Vector3(-0.7f, 0.56f, -0.05f));
         foreach (var x in (float[])[0.75f, 0.98f])
         {
