@@ -5,7 +5,7 @@ public sealed class ArenaPictureTests
     [Theory]
     [InlineData(WorldType.Arena, WorldSettingType.Dragons)]
     [InlineData(WorldType.TrainingArena, WorldSettingType.TrainingArena)]
-    public void No_view_from_on_or_near_the_court_shows_a_void(WorldType world, WorldSettingType setting)
+    public void NoViewFromOnOrNearTheCourtShowsAVoid(WorldType world, WorldSettingType setting)
     {
         using var game = new TestEngine(new() { IsDrawn = true, PictureWidth = 108 });
         var nothing = Color.Hex(0xFF00FF);

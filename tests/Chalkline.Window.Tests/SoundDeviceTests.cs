@@ -25,7 +25,7 @@ public sealed class SoundDeviceTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_sound_card_there_is_no_device()
+    public void WithoutASoundCardThereIsNoDevice()
     {
         SetHint("SDL_AUDIO_DRIVER", "none-such");
 
@@ -33,7 +33,7 @@ public sealed class SoundDeviceTests : IDisposable
     }
 
     [Fact]
-    public void What_is_played_follows_both_sliders_loops_without_a_jump_and_never_clips()
+    public void WhatIsPlayedFollowsBothSlidersLoopsWithoutAJumpAndNeverClips()
     {
         WriteContent();
         SetHint("SDL_AUDIO_DRIVER", "disk");
@@ -79,7 +79,7 @@ public sealed class SoundDeviceTests : IDisposable
     }
 
     [Fact]
-    public void The_games_own_clicks_and_music_come_out_audible_unclipped_and_looping_into_their_start()
+    public void TheGamesOwnClicksAndMusicComeOutAudibleUnclippedAndLoopingIntoTheirStart()
     {
         SetHint("SDL_AUDIO_DRIVER", "disk");
         SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", Recording);

@@ -6,7 +6,7 @@ public sealed class SpringBonesTests
     [InlineData(20, true)]
     [InlineData(60, true)]
     [InlineData(60, false)]
-    public void A_passing_ball_swings_the_chain_which_then_comes_to_rest(int frameRate, bool staysOn)
+    public void APassingBallSwingsTheChainWhichThenComesToRest(int frameRate, bool staysOn)
     {
         using var game = new TestEngine(new() { FrameRate = frameRate });
         Node[] chain = [new() { LocalPosition = new(0f, -0.5f, 0f) }, new() { LocalPosition = new(0f, -1f, 0f) }];

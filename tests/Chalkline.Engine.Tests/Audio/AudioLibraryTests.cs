@@ -13,7 +13,7 @@ public sealed class AudioLibraryTests : IDisposable
     public void Dispose() => _content.Dispose();
 
     [Fact]
-    public void A_song_puts_each_note_at_its_time_and_pitch()
+    public void ASongPutsEachNoteAtItsTimeAndPitch()
     {
         WriteSong(play: "_ a", bar: "A4:4 .:4 Bb2:4 C#6:4");
 
@@ -35,7 +35,7 @@ public sealed class AudioLibraryTests : IDisposable
     [InlineData("a a", "A4", "needs a length")]
     [InlineData("a b", "A4:16", "no pattern \"b\"")]
     [InlineData("a", "A4:16", "plays 1 bars")]
-    public void A_mistake_in_a_song_names_the_file_and_the_track(string play, string bar, string problem)
+    public void AMistakeInASongNamesTheFileAndTheTrack(string play, string bar, string problem)
     {
         WriteSong(play, bar);
 
@@ -50,7 +50,7 @@ public sealed class AudioLibraryTests : IDisposable
     [InlineData("""{ "cues": [{ "play": "nothing" }] }""", "nothing.json: the file is missing")]
     [InlineData("""{ "cues": [{ "play": "sine", "notes": "A" }] }""", "broken.json: cues[0].notes")]
     [InlineData("""{ "layers": [{ "wave": "Saw", "envelope": { "decay": 0 } }] }""", "broken.json: layers[0]")]
-    public void A_mistake_in_a_recipe_is_logged_and_the_game_goes_on(string recipe, string message)
+    public void AMistakeInARecipeIsLoggedAndTheGameGoesOn(string recipe, string message)
     {
         _content.Write("audio/broken.json", recipe);
         using var engine = new TestEngine();

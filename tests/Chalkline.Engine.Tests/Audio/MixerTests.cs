@@ -10,7 +10,7 @@ public class MixerTests
     [Theory]
     [InlineData(1, 0.2f, 0.2f * Mixer.MasterGain)]
     [InlineData(12, 0.4f, Limiter.Ceiling)]
-    public void Voices_add_up_to_the_ceiling_and_no_further_and_stop_without_a_click(int count, float volume, float expectedPeak)
+    public void VoicesAddUpToTheCeilingAndNoFurtherAndStopWithoutAClick(int count, float volume, float expectedPeak)
     {
         var mixer = new Mixer();
         var clip = new AudioClip("tone", () => new Tone());
@@ -34,7 +34,7 @@ public class MixerTests
     [InlineData(false, 0.1f, true)]
     [InlineData(false, 1f, false)]
     [InlineData(true, 1f, true)]
-    public void A_clip_made_late_is_heard_only_if_it_is_music_or_still_in_time(bool loop, float secondsLate, bool isHeard)
+    public void AClipMadeLateIsHeardOnlyIfItIsMusicOrStillInTime(bool loop, float secondsLate, bool isHeard)
     {
         var mixer = new Mixer();
         var clip = new AudioClip("tone", () => new Tone());
@@ -49,7 +49,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void Without_a_device_a_source_plays_for_the_clips_length_in_real_time_and_nothing_is_made()
+    public void WithoutADeviceASourcePlaysForTheClipsLengthInRealTimeAndNothingIsMade()
     {
         using var engine = new TestEngine();
         var clip = new AudioClip("tone", () => new Tone());
@@ -68,7 +68,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void A_sound_started_in_a_long_first_frame_is_made_and_heard_after_it()
+    public void ASoundStartedInALongFirstFrameIsMadeAndHeardAfterIt()
     {
         var device = new Device();
         using var engine = new TestEngine(new() { ChangeHost = host => host with { Audio = device } });
@@ -88,7 +88,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void Music_is_made_beside_the_sounds_and_waits_for_none_of_them()
+    public void MusicIsMadeBesideTheSoundsAndWaitsForNoneOfThem()
     {
         using var engine = new TestEngine(new() { ChangeHost = host => host with { Audio = new Device() } });
         using var gate = new ManualResetEventSlim();

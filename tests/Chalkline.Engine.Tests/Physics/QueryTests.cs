@@ -22,7 +22,7 @@ public sealed class QueryTests : IDisposable
     [InlineData("cylinder", 2.01f, null)]
     [InlineData("ring", 0f, 8.8f)]
     [InlineData("ring", 0.21f, null)]
-    public void A_ray_meets_each_scaled_shape_on_its_surface(string shape, float height, float? distance)
+    public void ARayMeetsEachScaledShapeOnItsSurface(string shape, float height, float? distance)
     {
         Collider collider = shape switch
         {
@@ -39,7 +39,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void Rays_sort_their_hits_and_heed_layers_length_holes_and_where_they_start()
+    public void RaysSortTheirHitsAndHeedLayersLengthHolesAndWhereTheyStart()
     {
         var far = Put(new BoxCollider(), new(0, 0, 5));
         var near = Put(new SphereCollider { IsTrigger = true }, Vector3.Zero);
@@ -54,7 +54,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void A_collider_is_found_where_its_node_is_now_and_not_while_it_is_hidden()
+    public void AColliderIsFoundWhereItsNodeIsNowAndNotWhileItIsHidden()
     {
         var box = Put(new BoxCollider(), new(9, 0, 0));
         bool IsMet() => World.Raycast(AlongZ, LayerMask.All, out _);
@@ -71,7 +71,7 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void Overlaps_and_casts_find_what_they_reach_without_allocating()
+    public void OverlapsAndCastsFindWhatTheyReachWithoutAllocating()
     {
         var beside = Put(new CapsuleCollider(), new(0.65f, 0, 0));
         var ahead = Put(new CylinderCollider(), new(0, 0, 3));

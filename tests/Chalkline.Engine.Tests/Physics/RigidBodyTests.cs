@@ -5,7 +5,7 @@ public class RigidBodyTests
     private static readonly PhysicsMaterial Rubber = new("Rubber") { Bounciness = 0.8f, BounceCombine = CombineMode.Maximum };
 
     [Fact]
-    public void A_dropped_body_falls_on_its_parabola_rebounds_by_its_material_and_settles()
+    public void ADroppedBodyFallsOnItsParabolaReboundsByItsMaterialAndSettles()
     {
         using var engine = new TestEngine(new() { FrameRate = 50 });
         var floor = Put(engine, new BoxCollider { Size = new(100, 2, 100) }, Vector3.Down);
@@ -28,7 +28,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void No_throw_passes_through_a_thin_wall_or_misses_a_thin_trigger()
+    public void NoThrowPassesThroughAThinWallOrMissesAThinTrigger()
     {
         using var engine = new TestEngine();
         Put(engine, new BoxCollider { Size = new(50, 50, 0.02f) }, new(0, 0, 5));
@@ -50,7 +50,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void A_carried_body_ignores_other_layers_and_stops_where_a_listener_steers_it()
+    public void ACarriedBodyIgnoresOtherLayersAndStopsWhereAListenerSteersIt()
     {
         using var engine = new TestEngine();
         PhysicsWorld.Current.SetCollisions(0, LayerMask.All.Without(5));
@@ -65,7 +65,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void A_body_destroyed_by_a_trigger_stays_there_and_reports_nothing_more()
+    public void ABodyDestroyedByATriggerStaysThereAndReportsNothingMore()
     {
         using var engine = new TestEngine();
         var hand = Put(engine, new SphereCollider { IsTrigger = true }, new(0, -3, 0));
@@ -80,7 +80,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void Flights_are_the_same_at_any_frame_rate_and_on_parallel_threads()
+    public void FlightsAreTheSameAtAnyFrameRateAndOnParallelThreads()
     {
         int[] frameRates = [20, 30, 60, 144, 60, 60];
 

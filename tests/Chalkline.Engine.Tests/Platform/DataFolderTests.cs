@@ -13,7 +13,7 @@ public sealed class DataFolderTests
 
     [Theory]
     [MemberData(nameof(EachChange))]
-    public async Task A_change_waits_until_the_folder_is_opened(int change)
+    public async Task AChangeWaitsUntilTheFolderIsOpened(int change)
     {
         using var root = new TemporaryFolder();
         root.Write("save.dat", "old");
@@ -32,7 +32,7 @@ public sealed class DataFolderTests
 
     [Theory]
     [MemberData(nameof(EachChange))]
-    public void A_folder_that_failed_to_open_changes_nothing_and_says_why_as_a_file_error(int change)
+    public void AFolderThatFailedToOpenChangesNothingAndSaysWhyAsAFileError(int change)
     {
         using var root = new TemporaryFolder();
         root.Write("save.dat", "old");
@@ -45,7 +45,7 @@ public sealed class DataFolderTests
     }
 
     [Fact]
-    public void A_write_that_fails_takes_its_draft_away_but_not_a_link_in_its_place()
+    public void AWriteThatFailsTakesItsDraftAwayButNotALinkInItsPlace()
     {
         using var root = new TemporaryFolder();
         Directory.CreateDirectory(root.PathOf("save.dat/in-the-way"));
@@ -62,7 +62,7 @@ public sealed class DataFolderTests
     [Theory]
     [InlineData("/dev/zero", "larger than 1000 bytes")]
     [InlineData("pipe", "not a plain file")]
-    public async Task A_read_stops_at_its_limit_and_never_waits_for_a_writer(string kind, string refusal)
+    public async Task AReadStopsAtItsLimitAndNeverWaitsForAWriter(string kind, string refusal)
     {
         using var root = new TemporaryFolder();
         if (kind == "pipe")

@@ -7,7 +7,7 @@ public sealed class HttpNetworkTests : IDisposable
     public void Dispose() => _network.Dispose();
 
     [Fact]
-    public void A_redirect_is_followed_only_to_an_address_that_is_https_or_on_loopback()
+    public void ARedirectIsFollowedOnlyToAnAddressThatIsHttpsOrOnLoopback()
     {
         using var landing = new LoopbackServer(_ => (200, "landed"));
         using var elsewhere = LoopbackServer.OnTheNetwork(_ => (200, "left the machine unencrypted"));
@@ -33,7 +33,7 @@ public sealed class HttpNetworkTests : IDisposable
     [Theory]
     [InlineData("\u001b[2J\u001b]0;owned\u0007\0\r\nHTTP/1.1 200 OK\r\n\r\n")]
     [InlineData("HTTP/1.1 500 \u001b[31mred\u001b[0m\r\nContent-Length: 0\r\n\r\n")]
-    public void What_a_server_says_reaches_the_error_text_escaped_and_cut_short(string garbage)
+    public void WhatAServerSaysReachesTheErrorTextEscapedAndCutShort(string garbage)
     {
         using var server = LoopbackServer.Raw(_ => garbage + new string('x', 5000));
 

@@ -6,7 +6,7 @@ public sealed class PreferencesTests
     [InlineData("{ \"TorvekTotalPlayTime\": \"36")]
     [InlineData("{ \"TorvekTotalPlayTime\": 3600 }")]
     [InlineData("[]")]
-    public void A_file_that_cannot_be_read_starts_afresh_and_is_kept_aside(string damaged)
+    public void AFileThatCannotBeReadStartsAfreshAndIsKeptAside(string damaged)
     {
         using var game = new TestEngine();
         game.ExpectError("preferences.json cannot be read");

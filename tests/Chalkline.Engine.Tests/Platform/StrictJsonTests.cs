@@ -22,7 +22,7 @@ public class StrictJsonTests
     [InlineData("{ \"name\": \"a\",\n  \"count\": }", "count: '}' cannot start a value (line 2)")]
     [InlineData("""{ "name": "a" """, "a { or [ is not closed (line 1)")]
     [InlineData("""{ "name": "a", "at": [1, 2] }""", "at: A list of 3 numbers is expected. (line 1)")]
-    public void A_mistake_is_said_in_the_words_of_the_file(string json, string problem)
+    public void AMistakeIsSaidInTheWordsOfTheFile(string json, string problem)
     {
         var error = Assert.Throws<ContentException>(() => StrictJson.Parse<Sample>(json, "sample.json"));
 

@@ -3,7 +3,7 @@ namespace Chalkline.Game.Tests.Audio;
 public class AudioServiceTests
 {
     [Fact]
-    public void The_pool_grows_only_when_every_source_is_busy()
+    public void ThePoolGrowsOnlyWhenEverySourceIsBusy()
     {
         using var game = new FeedbackServices();
         var buttons = game.Get<ButonsSoundsService>();
@@ -21,7 +21,7 @@ public class AudioServiceTests
     }
 
     [Fact]
-    public void Volumes_follow_the_sliders_and_the_multipliers()
+    public void VolumesFollowTheSlidersAndTheMultipliers()
     {
         using var game = new FeedbackServices();
         var library = game.Get<AudioLibrary>();
@@ -39,7 +39,7 @@ public class AudioServiceTests
     }
 
     [Fact]
-    public void A_cross_fade_leaves_only_the_last_piece_whatever_interrupts_it()
+    public void ACrossFadeLeavesOnlyTheLastPieceWhateverInterruptsIt()
     {
         using var game = new FeedbackServices();
         var music = game.Get<MusicService>();
@@ -61,7 +61,7 @@ public class AudioServiceTests
     }
 
     [Fact]
-    public void A_cross_fade_runs_on_game_time_and_holds_while_the_clock_stands()
+    public void ACrossFadeRunsOnGameTimeAndHoldsWhileTheClockStands()
     {
         using var game = new FeedbackServices();
         var music = game.Get<MusicService>();
@@ -86,7 +86,7 @@ public class AudioServiceTests
     [InlineData(-1f, 1f)]
     [InlineData(float.NaN, 1f)]
     [InlineData(0.3f, 0.3f)]
-    public void A_stored_volume_that_no_slider_gives_takes_its_default_and_the_other_settings_are_kept(float stored, float expected)
+    public void AStoredVolumeThatNoSliderGivesTakesItsDefaultAndTheOtherSettingsAreKept(float stored, float expected)
     {
         using var data = new TemporaryFolder();
         using (var game = new FeedbackServices(data))
@@ -107,7 +107,7 @@ public class AudioServiceTests
     }
 
     [Fact]
-    public void Variants_come_in_turn_and_a_type_without_any_is_logged()
+    public void VariantsComeInTurnAndATypeWithoutAnyIsLogged()
     {
         using var game = new FeedbackServices();
         var variants = game.Get<GameplaySoundsConfig>().SoundsConfig
@@ -125,7 +125,7 @@ public class AudioServiceTests
     }
 
     [Fact]
-    public void Vibration_starts_on_and_obeys_its_switch()
+    public void VibrationStartsOnAndObeysItsSwitch()
     {
         using var game = new FeedbackServices();
 

@@ -5,7 +5,7 @@ public class SoundContentTests
     private readonly SoundTables _tables = new(ContentFolder.Locate(), new(ContentFolder.Locate()));
 
     [Fact]
-    public void A_mistake_in_tables_read_beside_the_start_is_named_when_the_tables_are_made()
+    public void AMistakeInTablesReadBesideTheStartIsNamedWhenTheTablesAreMade()
     {
         using var folder = new TemporaryFolder();
         folder.Write(SoundTables.FileName, """{ "buttons": { "ClickLight": { "clip": "tone" } } }""");
@@ -18,7 +18,7 @@ public class SoundContentTests
     }
 
     [Fact]
-    public void Every_occasion_has_a_sound_that_is_audible_and_starts_and_ends_in_silence()
+    public void EveryOccasionHasASoundThatIsAudibleAndStartsAndEndsInSilence()
     {
         IEnumerable<CustomizableAudioFile?> files =
         [
@@ -40,7 +40,7 @@ public class SoundContentTests
     }
 
     [Fact]
-    public void Every_piece_is_long_and_unclipped_and_has_no_jump_where_it_loops()
+    public void EveryPieceIsLongAndUnclippedAndHasNoJumpWhereItLoops()
     {
         _tables.Music.BuildCache();
 
@@ -61,7 +61,7 @@ public class SoundContentTests
     // A click plays at the sounds' share of the volume and the music at its own, each at its full slider. Soft means at least
     // 3 dB under the menu piece's loudest moment, and next to nothing above 8 kHz, where a bare edge would hiss.
     [Fact]
-    public void Button_clicks_are_soft_and_sit_under_the_menu_music()
+    public void ButtonClicksAreSoftAndSitUnderTheMenuMusic()
     {
         _tables.Music.BuildCache();
         var music = _tables.Music.GetMusicByType(MusicType.MainMenuMusic)!;

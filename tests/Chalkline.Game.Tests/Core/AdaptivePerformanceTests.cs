@@ -11,7 +11,7 @@ public class AdaptivePerformanceTests
     [InlineData(44, 1, QualityLevel.Medium)]
     [InlineData(44, 5, QualityLevel.Low)]
     [InlineData(46, 5, QualityLevel.High)]
-    public void A_slow_game_steps_down_one_preset_a_window_and_starts_there_next_time(int frameRate, int windows, QualityLevel expected)
+    public void ASlowGameStepsDownOnePresetAWindowAndStartsThereNextTime(int frameRate, int windows, QualityLevel expected)
     {
         using var data = new TemporaryFolder();
         using (var slow = Start(new() { DataPath = data.Path, FrameRate = frameRate }))
@@ -25,7 +25,7 @@ public class AdaptivePerformanceTests
     }
 
     [Fact]
-    public void A_window_spent_loading_decides_nothing()
+    public void AWindowSpentLoadingDecidesNothing()
     {
         using var game = Start(new() { FrameRate = 20 });
 
@@ -39,7 +39,7 @@ public class AdaptivePerformanceTests
     }
 
     [Fact]
-    public void A_tester_can_stop_the_measuring_and_force_a_preset()
+    public void ATesterCanStopTheMeasuringAndForceAPreset()
     {
         using var game = Start(new() { FrameRate = 20 });
         game.Step();
@@ -56,7 +56,7 @@ public class AdaptivePerformanceTests
     }
 
     [Fact]
-    public void A_preset_forced_while_the_measuring_runs_is_not_where_the_next_start_begins()
+    public void APresetForcedWhileTheMeasuringRunsIsNotWhereTheNextStartBegins()
     {
         using var data = new TemporaryFolder();
         using (var game = Start(new() { DataPath = data.Path }))
@@ -71,7 +71,7 @@ public class AdaptivePerformanceTests
     }
 
     [Fact]
-    public void The_switch_stops_and_resumes_the_stepping_and_the_preset_in_force_is_not_applied_again()
+    public void TheSwitchStopsAndResumesTheSteppingAndThePresetInForceIsNotAppliedAgain()
     {
         using var game = Start(new() { FrameRate = 20 });
         var service = (AdaptivePerformanceService)game.Get<IAdaptivePerformanceService>();

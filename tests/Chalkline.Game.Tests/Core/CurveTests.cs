@@ -11,7 +11,7 @@ public class CurveTests
     [InlineData(11, 0f, 11, 2.4f, 0.8f)]
     [InlineData(1, 0.4f, 3, 0f, 4f)]
     [InlineData(-4, 0.4f, 3, 0f, 4f)]
-    public void A_bounce_curve_runs_through_its_three_corners(
+    public void ABounceCurveRunsThroughItsThreeCorners(
         int resolution, float curvature, int count, float secondY, float secondZ)
     {
         var points = BouncePassPath.GenerateCurve(resolution, curvature, From, Bounce, To);
@@ -24,7 +24,7 @@ public class CurveTests
     [InlineData(0, new float[0])]
     [InlineData(1, new[] { 3f })]
     [InlineData(3, new[] { 3f, 1.5f, 3f })]
-    public void A_line_is_pulled_halfway_to_its_attractor_and_is_sound_with_too_few_points(int vertexCount, float[] heights)
+    public void ALineIsPulledHalfwayToItsAttractorAndIsSoundWithTooFewPoints(int vertexCount, float[] heights)
     {
         var line = new LineView();
         var renderer = new BezierMultipleAttractorsRenderer(line)
@@ -41,7 +41,7 @@ public class CurveTests
     }
 
     [Fact]
-    public void A_path_meets_each_collider_once_on_its_near_side()
+    public void APathMeetsEachColliderOnceOnItsNearSide()
     {
         using var engine = new TestEngine();
         Collider Post(float x, float z) => engine.Root.Add(new Node { LocalPosition = new(x, 0, z) }).Attach(new CapsuleCollider());

@@ -15,7 +15,7 @@ public sealed class DelayServiceTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Pausing_the_clock_holds_game_timers_but_not_real_ones()
+    public void PausingTheClockHoldsGameTimersButNotRealOnes()
     {
         var held = Start<After>(2, "game");
         Start<AfterRealTime>(2, "real");
@@ -36,7 +36,7 @@ public sealed class DelayServiceTests : IDisposable
     [Theory]
     [InlineData(true, "repeat", "pending")]
     [InlineData(false, "repeat stopped", "pending stopped")]
-    public void Stopping_all_ends_each_running_timer_once_and_leaves_a_finished_one_alone(bool complete, params string[] expected)
+    public void StoppingAllEndsEachRunningTimerOnceAndLeavesAFinishedOneAlone(bool complete, params string[] expected)
     {
         Start<After>(0.1f, "finished");
         Start<Repeat>(1, "repeat");
@@ -50,7 +50,7 @@ public sealed class DelayServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_timer_may_stop_itself_and_a_finished_one_is_forgotten_after_a_second()
+    public void ATimerMayStopItselfAndAFinishedOneIsForgottenAfterASecond()
     {
         var repeating = Guid.Empty;
         repeating = Delays.Do<Repeat>(0.2f, () => Delays.Stop(repeating), () => _calls.Add("stopped"));

@@ -11,7 +11,7 @@ public class EnergyTests
     [InlineData(4200, 50, null)]
     // A clock set far back: the refill it would wait for comes a period from now instead.
     [InlineData(-5000, 30, -4400)]
-    public void Time_away_is_credited_in_phase_and_up_to_the_cap(int secondsAway, int energy, int? nextRefill)
+    public void TimeAwayIsCreditedInPhaseAndUpToTheCap(int secondsAway, int energy, int? nextRefill)
     {
         using var data = new TemporaryFolder();
         var clock = new ManualClock();
@@ -33,7 +33,7 @@ public class EnergyTests
     [InlineData(30, 1_000_000_000L, 30, 600)]
     [InlineData(30, 300L, 30, 300)]
     [InlineData(80, 300L, 80, null)]
-    public void Stored_energy_that_no_play_leaves_is_read_as_play_could_leave_it(int stored, long? dueIn, int energy, int? nextRefill)
+    public void StoredEnergyThatNoPlayLeavesIsReadAsPlayCouldLeaveIt(int stored, long? dueIn, int energy, int? nextRefill)
     {
         using var data = new TemporaryFolder();
         var clock = new ManualClock();
@@ -47,7 +47,7 @@ public class EnergyTests
     }
 
     [Fact]
-    public void Only_being_below_the_cap_keeps_a_refill_pending()
+    public void OnlyBeingBelowTheCapKeepsARefillPending()
     {
         using var game = new CoreServices();
         game.Energy.RemoveResource(4);
@@ -67,7 +67,7 @@ public class EnergyTests
     [Theory]
     [InlineData(5)]
     [InlineData(-5)]
-    public void A_change_of_time_zone_neither_gives_nor_withholds_energy(int hours)
+    public void AChangeOfTimeZoneNeitherGivesNorWithholdsEnergy(int hours)
     {
         using var game = new CoreServices();
         game.Energy.RemoveResource(20);
@@ -82,7 +82,7 @@ public class EnergyTests
     }
 
     [Fact]
-    public void The_second_keeps_beating_when_the_clock_is_set_back()
+    public void TheSecondKeepsBeatingWhenTheClockIsSetBack()
     {
         using var game = new CoreServices();
         var beats = 0;

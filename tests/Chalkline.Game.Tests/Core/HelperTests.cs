@@ -14,10 +14,10 @@ public class HelperTests
     [InlineData(999999, "1000K")]
     [InlineData(2500000, "2.5M")]
     [InlineData(1e21, "1E+21")]
-    public void Amounts_are_shortened(double amount, string text) => Assert.Equal(text, amount.ToMetricNumeral());
+    public void AmountsAreShortened(double amount, string text) => Assert.Equal(text, amount.ToMetricNumeral());
 
     [Fact]
-    public void Numbers_and_spans_are_written_out()
+    public void NumbersAndSpansAreWrittenOut()
     {
         Assert.Equal("MCMXCIV", RomanNumeralConverter.ToRoman(1994));
         Assert.Equal("75m 5s", DateTimeUtilities.TimeSpanToStringLabels(new(1, 15, 5)));
@@ -26,7 +26,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void Random_picks_reach_every_allowed_value_and_no_other()
+    public void RandomPicksReachEveryAllowedValueAndNoOther()
     {
         using var game = new TestEngine();
         List<int> items = [0, 1, 2, 3];
@@ -41,7 +41,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void A_persistent_singleton_is_made_once_woken_when_asleep_and_replaced_when_destroyed()
+    public void APersistentSingletonIsMadeOnceWokenWhenAsleepAndReplacedWhenDestroyed()
     {
         using var game = new TestEngine();
         var first = EachSecondManager.Instance;

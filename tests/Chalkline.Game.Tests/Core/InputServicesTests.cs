@@ -5,7 +5,7 @@ namespace Chalkline.Game.Tests.Core;
 public class InputServicesTests
 {
     [Fact]
-    public void A_drag_is_reported_once_as_a_share_of_the_screen_even_after_a_release_and_press_in_one_frame()
+    public void ADragIsReportedOnceAsAShareOfTheScreenEvenAfterAReleaseAndPressInOneFrame()
     {
         using var game = new CoreServices();
         var pointer = game.Engine.Input;
@@ -33,7 +33,7 @@ public class InputServicesTests
     [InlineData(100, -100, SwipeDirection.Down, SwipeDirection.DownRight)]
     [InlineData(-100, 40, SwipeDirection.Left, SwipeDirection.Left)]
     [InlineData(-100, -50, SwipeDirection.Left, SwipeDirection.DownLeft)]
-    public void A_release_is_a_swipe_in_a_direction(float x, float y, SwipeDirection ofFour, SwipeDirection ofEight)
+    public void AReleaseIsASwipeInADirection(float x, float y, SwipeDirection ofFour, SwipeDirection ofEight)
     {
         using var game = new CoreServices();
         List<SwipeData> swipes = [];

@@ -6,7 +6,7 @@ namespace Chalkline.Game.Tests.Core;
 public class LevelsServiceTests
 {
     [Fact]
-    public void A_level_is_stored_and_its_scene_opened_unless_it_has_none()
+    public void ALevelIsStoredAndItsSceneOpenedUnlessItHasNone()
     {
         using var game = TestGame.WithServices();
         var levels = game.Get<LevelsService>();

@@ -3,7 +3,7 @@ namespace Chalkline.Game.Tests.Core;
 public class WalletTests
 {
     [Fact]
-    public void Prices_and_rewards_reach_the_right_counter_and_survive_a_restart()
+    public void PricesAndRewardsReachTheRightCounterAndSurviveARestart()
     {
         using var data = new TemporaryFolder();
         using (var game = new CoreServices(data))
@@ -29,7 +29,7 @@ public class WalletTests
     }
 
     [Fact]
-    public void Spending_more_than_is_held_leaves_nothing_and_is_announced_after_the_save()
+    public void SpendingMoreThanIsHeldLeavesNothingAndIsAnnouncedAfterTheSave()
     {
         using var game = new CoreServices();
         game.Wallet.AddResource(ResourceType.Coins, 7);

@@ -6,7 +6,7 @@ public class StoredSeasonTests
     [Theory]
     [InlineData(GameplayProgressionServiceType.Career)]
     [InlineData(GameplayProgressionServiceType.CelebritiesMoments)]
-    public void A_stored_season_that_names_what_the_game_no_longer_has_is_made_again_and_keeps_its_stars(GameplayProgressionServiceType kind)
+    public void AStoredSeasonThatNamesWhatTheGameNoLongerHasIsMadeAgainAndKeepsItsStars(GameplayProgressionServiceType kind)
     {
         using var data = new TemporaryFolder();
         string[] levels;

@@ -11,7 +11,7 @@ public class AdapterTests
     [InlineData(true, false, "SetCustomId(consent-user-7)", "SetCollectionEnabled(True)",
         "SetAdvertiserIdCollection(True)", "SetCustomerUserId(consent-user-7)")]
     [InlineData(true, true, "SetEventSubmission(False)", "SetCollectionEnabled(False)", "SetDataProcessingOptions(['LDU'], 0, 0)")]
-    public void Each_service_starts_under_the_players_privacy_choices(bool consents, bool optedOut, params string[] expected)
+    public void EachServiceStartsUnderThePlayersPrivacyChoices(bool consents, bool optedOut, params string[] expected)
     {
         string[] allowed = consents ? ["bQTbuxnTb", "uNl9XGnZC", "ocv9HNX_g", "Gx9iMF__f"] : [];
         using var game = Start(new(allowed) { HasOptedOut = optedOut });
@@ -23,7 +23,7 @@ public class AdapterTests
     }
 
     [Fact]
-    public void Events_reach_both_analytics_services_each_in_its_own_form()
+    public void EventsReachBothAnalyticsServicesEachInItsOwnForm()
     {
         using var game = Start(new());
         var analytics = game.Get<ICustomAnalyticsService>();

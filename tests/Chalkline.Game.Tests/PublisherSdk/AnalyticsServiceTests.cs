@@ -37,7 +37,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_session_opens_and_the_remote_configuration_follows()
+    public void ASessionOpensAndTheRemoteConfigurationFollows()
     {
         using var game = Start();
 
@@ -72,7 +72,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_games_progress_and_economy_are_sent_and_quick_repeats_dropped()
+    public void TheGamesProgressAndEconomyAreSentAndQuickRepeatsDropped()
     {
         using var game = Start();
         game.ReachTheGame();
@@ -104,7 +104,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_played_level_reports_its_start_its_win_and_the_coins_it_paid()
+    public void APlayedLevelReportsItsStartItsWinAndTheCoinsItPaid()
     {
         using var game = new SdkGame(_network.Options, SettingsFor(_api.Address, _events.Address));
         game.PlayLevel(Match.Drills.Level([Match.Drills.HalfCourt]));
@@ -130,7 +130,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     [Theory]
     [InlineData(1799, "session-1")]
     [InlineData(1801, "session-2")]
-    public void Time_in_the_background_is_no_playtime_and_half_an_hour_of_it_opens_a_new_session(int secondsAway, string session)
+    public void TimeInTheBackgroundIsNoPlaytimeAndHalfAnHourOfItOpensANewSession(int secondsAway, string session)
     {
         using var game = Start();
         game.Run(2.5f);
@@ -147,7 +147,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     }
 
     [Fact]
-    public void Ads_attribution_and_purchases_are_reported_without_their_secrets_being_logged()
+    public void AdsAttributionAndPurchasesAreReportedWithoutTheirSecretsBeingLogged()
     {
         var mediation = new ScriptedMediation();
         using var game = Start(mediation);
@@ -189,7 +189,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"seno":[]}""")]
-    public void A_bad_server_never_keeps_the_player_from_the_game(string fault)
+    public void ABadServerNeverKeepsThePlayerFromTheGame(string fault)
     {
         using var server = new LoopbackServer(_ => fault switch { "silent" => null, "500" => (500, "{}"), _ => (200, fault) });
         using var network = new TestNetwork { AwaitsAnswers = fault != "silent" };
@@ -220,7 +220,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     [InlineData("https://api.example.com", "https://api.example.com:8443/v1/newSession")]
     [InlineData("https://api.example.com:443/game/", "https://api.example.com/game/v1/newSession")]
     [InlineData("https://[::2]", "https://[::2]:8443/v1/newSession")]
-    public void The_service_is_on_its_usual_port_unless_one_is_given(string setting, string called)
+    public void TheServiceIsOnItsUsualPortUnlessOneIsGiven(string setting, string called)
     {
         using var game = new SdkGame(_network.Options, SettingsFor(setting, setting));
         game.FinishStartUp();

@@ -8,7 +8,7 @@ public class InternetGateTests
     private const string Unanswered = "https://probe.example.com/";
 
     [Fact]
-    public void Losing_the_connection_stops_the_start_up_and_a_probe_that_answers_starts_it_over()
+    public void LosingTheConnectionStopsTheStartUpAndAProbeThatAnswersStartsItOver()
     {
         using var server = new LoopbackServer(_ => (204, ""));
         using var network = new TestNetwork { IsReachable = false };
@@ -32,7 +32,7 @@ public class InternetGateTests
     }
 
     [Fact]
-    public void In_the_game_a_lost_connection_shows_the_panel_until_it_is_back_and_restarts_nothing()
+    public void InTheGameALostConnectionShowsThePanelUntilItIsBackAndRestartsNothing()
     {
         using var network = new TestNetwork();
         using var game = new SdkGame(network.Options, new() { Ads = new() { ProbeUrl = Unanswered } });

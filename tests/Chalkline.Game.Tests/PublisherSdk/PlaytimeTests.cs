@@ -6,7 +6,7 @@ namespace Chalkline.Game.Tests.PublisherSdk;
 public class PlaytimeTests
 {
     [Fact]
-    public void Playtime_adds_up_across_runs_reports_its_checkpoints_once_and_stands_still_while_minimised()
+    public void PlaytimeAddsUpAcrossRunsReportsItsCheckpointsOnceAndStandsStillWhileMinimised()
     {
         using var data = new TemporaryFolder();
         data.Write("preferences.json", """{ "TorvekTotalPlayTime": "3595" }""");
@@ -25,7 +25,7 @@ public class PlaytimeTests
     }
 
     [Fact]
-    public void The_frame_rate_is_sampled_every_ten_seconds_and_sent_every_five_minutes()
+    public void TheFrameRateIsSampledEveryTenSecondsAndSentEveryFiveMinutes()
     {
         using var game = new SdkGame(new() { FrameRate = 10 });
         List<(string Name, List<EventData> Samples)> sent = [];
@@ -42,7 +42,7 @@ public class PlaytimeTests
     }
 
     [Fact]
-    public void A_lifecycle_call_from_another_thread_arrives_on_the_frame_loop()
+    public void ALifecycleCallFromAnotherThreadArrivesOnTheFrameLoop()
     {
         using var game = new TestEngine();
         List<int> threads = [];

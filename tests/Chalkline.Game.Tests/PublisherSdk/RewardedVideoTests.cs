@@ -7,7 +7,7 @@ namespace Chalkline.Game.Tests.PublisherSdk;
 public class RewardedVideoTests
 {
     [Fact]
-    public void The_placeholder_video_succeeds_when_watched_out_and_fails_when_closed_early()
+    public void ThePlaceholderVideoSucceedsWhenWatchedOutAndFailsWhenClosedEarly()
     {
         using var game = new SdkGame();
         List<string> firsts = [];
@@ -35,7 +35,7 @@ public class RewardedVideoTests
     [InlineData(ADShowResultType.FailShow, true, DisplayFailed)]
     [InlineData(ADShowResultType.FailShow, true, Displayed, Hidden, ReceivedReward)]
     [InlineData(ADShowResultType.Success, true, Displayed, ReceivedReward, RevenuePaid, Hidden)]
-    public void The_first_answer_of_the_mediation_is_the_result(ADShowResultType expected, bool canLoad, params AdCallbackKind[] onShow)
+    public void TheFirstAnswerOfTheMediationIsTheResult(ADShowResultType expected, bool canLoad, params AdCallbackKind[] onShow)
     {
         using var game = new SdkGame(services: new ScriptedMediation { CanLoad = canLoad, OnShow = onShow });
         game.FinishStartUp();
@@ -50,7 +50,7 @@ public class RewardedVideoTests
     [InlineData(204, ADShowResultType.NoInternet)]
     [InlineData(503, ADShowResultType.NoInternet)]
     [InlineData(null, ADShowResultType.NoInternet)]
-    public void Only_a_probe_answered_with_200_goes_on_to_the_mediation_and_a_missing_one_fails(int? status, ADShowResultType expected)
+    public void OnlyAProbeAnsweredWith200GoesOnToTheMediationAndAMissingOneFails(int? status, ADShowResultType expected)
     {
         using var server = new LoopbackServer(_ => status is { } code ? (code, "") : null);
         using var network = new TestNetwork { AwaitsAnswers = status is not null };
@@ -62,7 +62,7 @@ public class RewardedVideoTests
     }
 
     [Fact]
-    public void An_empty_placement_is_answered_with_failure()
+    public void AnEmptyPlacementIsAnsweredWithFailure()
     {
         using var game = new SdkGame();
         game.ExpectError("placement is null or empty");

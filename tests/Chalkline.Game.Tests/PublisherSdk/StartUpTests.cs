@@ -5,7 +5,7 @@ namespace Chalkline.Game.Tests.PublisherSdk;
 public class StartUpTests
 {
     [Fact]
-    public void A_fresh_install_without_a_network_passes_every_step_reaches_the_game_and_sends_nothing()
+    public void AFreshInstallWithoutANetworkPassesEveryStepReachesTheGameAndSendsNothing()
     {
         using var network = new TestNetwork { IsReachable = false };
         using var game = new TestGame(network.Options);
@@ -26,7 +26,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_start_up_waits_for_the_consent_screen()
+    public void TheStartUpWaitsForTheConsentScreen()
     {
         var consent = new ScriptedConsent("Gx9iMF__f") { Asks = true };
         using var game = new SdkGame(services: consent);
@@ -39,7 +39,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_consent_error_counts_as_refusal_and_adapters_that_throw_are_passed_over()
+    public void AConsentErrorCountsAsRefusalAndAdaptersThatThrowArePassedOver()
     {
         using var game = new SdkGame(services: new ScriptedConsent("Gx9iMF__f") { Fails = true });
         game.ExpectError("no settings");
@@ -61,7 +61,7 @@ public class StartUpTests
     [InlineData(TorvekConfigObject.ConsentSource.NetworkConsentForm, false, false, false)]
     [InlineData(TorvekConfigObject.ConsentSource.MediationSdk, false, true, true)]
     [InlineData(TorvekConfigObject.ConsentSource.MediationSdk, true, false, true)]
-    public void Other_consent_sources_answer_for_the_services(TorvekConfigObject.ConsentSource source, bool isGdpr, bool first, bool second)
+    public void OtherConsentSourcesAnswerForTheServices(TorvekConfigObject.ConsentSource source, bool isGdpr, bool first, bool second)
     {
         List<string> calls = [];
         using var game = new SdkGame(services:
@@ -82,7 +82,7 @@ public class StartUpTests
     [InlineData("""{ "analytics": { "apiUrl": "http://example.com" } }""", "apiUrl")]
     [InlineData("""{ "ads": { "probeUrl": "file:///etc/hosts" } }""", "probeUrl")]
     [InlineData("""{ "internetGate": { "testUrls": [null] } }""", "testUrls")]
-    public void An_address_that_is_missing_or_unsafe_is_refused_by_name(string json, string setting) =>
+    public void AnAddressThatIsMissingOrUnsafeIsRefusedByName(string json, string setting) =>
         Assert.Contains(setting, Assert.Throws<ContentException>(() => StrictJson.Parse<GameSettings>(json, "settings.json")).Message);
 
     private static bool HasConsent(string id) => Torvek.Slots.FuncPrivacyGetConsentByDpsTemplateIdOrName!(id, false);

@@ -3,7 +3,7 @@ namespace Chalkline.Game.Tests.Throw;
 public sealed class ArenaWorldTests
 {
     [Fact]
-    public void Every_setting_dresses_both_worlds_the_hoops_the_balls_and_the_light()
+    public void EverySettingDressesBothWorldsTheHoopsTheBallsAndTheLight()
     {
         using var game = OpenCourt();
         var cutsceneBall = BallModel.Build();
@@ -32,7 +32,7 @@ public sealed class ArenaWorldTests
     [InlineData(WorldType.Arena, WorldSettingType.Irons, "Missing setting", false)]
     [InlineData(WorldType.None, WorldSettingType.Rivers, "Missing world for: None", false)]
     [InlineData(WorldType.Arena, WorldSettingType.Rivers, "Missing light config for current level", true)]
-    public void What_is_missing_is_logged_and_later_calls_do_no_harm(WorldType world, WorldSettingType setting, string error, bool isCreated)
+    public void WhatIsMissingIsLoggedAndLaterCallsDoNoHarm(WorldType world, WorldSettingType setting, string error, bool isCreated)
     {
         using var game = OpenCourt(new([new(WorldSettingType.Rivers)]));
         var worlds = game.Get<WorldControllerService>();
@@ -50,7 +50,7 @@ public sealed class ArenaWorldTests
     }
 
     [Fact]
-    public void The_crowd_stands_still_while_paused_and_goes_on_without_a_jump()
+    public void TheCrowdStandsStillWhilePausedAndGoesOnWithoutAJump()
     {
         using var game = OpenCourt();
         var worlds = game.Get<WorldControllerService>();
@@ -68,7 +68,7 @@ public sealed class ArenaWorldTests
     }
 
     [Fact]
-    public void Only_the_first_template_of_a_world_is_loaded()
+    public void OnlyTheFirstTemplateOfAWorldIsLoaded()
     {
         using var game = new TestEngine();
         WorldTemplate first = GymTemplate.Build;

@@ -8,7 +8,7 @@ public class BallFlightTests
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void A_bounce_pass_touches_the_floor_once_waits_for_the_clock_and_flies_on_if_uncaught(int frameRate)
+    public void ABouncePassTouchesTheFloorOnceWaitsForTheClockAndFliesOnIfUncaught(int frameRate)
     {
         using var court = new ShootingCourt(frameRate);
         var events = BouncePass(court);
@@ -29,7 +29,7 @@ public class BallFlightTests
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void A_defender_on_the_path_sends_a_bounce_pass_back(int frameRate)
+    public void ADefenderOnThePathSendsABouncePassBack(int frameRate)
     {
         using var court = new ShootingCourt(frameRate);
         var arm = new BoxCollider { Size = new(4, 6, 0.1f) };
@@ -45,7 +45,7 @@ public class BallFlightTests
     }
 
     [Fact]
-    public void A_catch_stops_a_bounce_pass_and_a_restart_stops_the_hand_over()
+    public void ACatchStopsABouncePassAndARestartStopsTheHandOver()
     {
         using var court = new ShootingCourt(frameRate: 20);
         var detector = new SphereCollider { IsTrigger = true };
@@ -68,7 +68,7 @@ public class BallFlightTests
     [InlineData(-20f, 0f, "out")]
     [InlineData(6f, 25f, "out")]
     [InlineData(6f, -25f, "out")]
-    public void A_stray_ball_ends_the_throw_and_stays_in_the_hall(float across, float along, string outcome)
+    public void AStrayBallEndsTheThrowAndStaysInTheHall(float across, float along, string outcome)
     {
         using var court = new ShootingCourt();
         court.Hold(From);
@@ -82,7 +82,7 @@ public class BallFlightTests
     [Theory]
     [InlineData(0.2f, 0.5f)]
     [InlineData(0.8f, 0.82f)]
-    public void The_limit_after_a_broken_pass_counts_from_the_launch(float brokenAt, float endsAt)
+    public void TheLimitAfterABrokenPassCountsFromTheLaunch(float brokenAt, float endsAt)
     {
         using var court = new ShootingCourt();
         court.Hold(From);
@@ -96,7 +96,7 @@ public class BallFlightTests
     }
 
     [Fact]
-    public void A_held_ball_refuses_to_be_pushed_and_says_why()
+    public void AHeldBallRefusesToBePushedAndSaysWhy()
     {
         using var court = new ShootingCourt();
         court.Hold(From);
@@ -111,7 +111,7 @@ public class BallFlightTests
     }
 
     [Fact]
-    public void A_throw_costs_one_energy_unless_it_is_a_tutorials()
+    public void AThrowCostsOneEnergyUnlessItIsATutorials()
     {
         using var game = TestGame.WithServices();
         var energy = game.Get<EnergyResourceService>();

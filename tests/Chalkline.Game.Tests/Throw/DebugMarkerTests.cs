@@ -7,7 +7,7 @@ public sealed class DebugMarkerTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Points_show_only_when_switched_on_and_return_to_a_growing_pool()
+    public void PointsShowOnlyWhenSwitchedOnAndReturnToAGrowingPool()
     {
         var controller = _game.Root.Add(new Node()).Attach(new WorldPointsController());
         var points = new WorldPointsService(controller);
@@ -28,7 +28,7 @@ public sealed class DebugMarkerTests : IDisposable
     }
 
     [Fact]
-    public void A_point_reused_after_clearing_gets_its_full_time()
+    public void APointReusedAfterClearingGetsItsFullTime()
     {
         var controller = _game.Root.Add(new Node()).Attach(new WorldPointsController());
         controller.CreatePointInWorld(Vector3.Zero, Color.White, "first");
@@ -41,7 +41,7 @@ public sealed class DebugMarkerTests : IDisposable
     }
 
     [Fact]
-    public void An_arrow_points_along_its_direction_for_three_seconds()
+    public void AnArrowPointsAlongItsDirectionForThreeSeconds()
     {
         var arrows = new WorldDirectionsService(_game.Root.Add(new Node()).Attach(new WorldDirectionsController()));
         arrows.UpdateDisplayStatus(true);

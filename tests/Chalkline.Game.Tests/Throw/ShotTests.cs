@@ -16,7 +16,7 @@ public class ShotTests
     [InlineData(BankShot, 60)]
     [InlineData(RimSpin, 20)]
     [InlineData(RimSpin, 144)]
-    public void A_good_shot_drops_through_the_net_from_anywhere(BasketballWidgetShotTriggerType kind, int frameRate)
+    public void AGoodShotDropsThroughTheNetFromAnywhere(BasketballWidgetShotTriggerType kind, int frameRate)
     {
         using var court = new ShootingCourt(frameRate);
         foreach (var spot in Spots)
@@ -43,7 +43,7 @@ public class ShotTests
     [InlineData(0f, -1.25f, WeakShot)]
     [InlineData(2.2f, 0f, Miss)]
     [InlineData(-2.2f, 1.5f, Miss)]
-    public void The_target_reads_alike_from_every_side(float across, float up, BasketballWidgetShotTriggerType expected)
+    public void TheTargetReadsAlikeFromEverySide(float across, float up, BasketballWidgetShotTriggerType expected)
     {
         using var court = new ShootingCourt();
         foreach (var eye in new Vector3[] { new(0, 7, 3), new(-18, 7, 24), new(9, 6, 16) })
@@ -58,7 +58,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void Wild_shots_all_end_never_pass_through_the_hoop_and_score_only_by_falling_through_the_ring()
+    public void WildShotsAllEndNeverPassThroughTheHoopAndScoreOnlyByFallingThroughTheRing()
     {
         using var court = new ShootingCourt();
         var solids = court.Hoop.Node.GetAllBelow<Collider>().Where(collider => !collider.IsTrigger).ToList();
@@ -92,7 +92,7 @@ public class ShotTests
     [InlineData(0.23f, 4.99f, 0.5f)] // on the rim, against the board
     [InlineData(0f, 8.15f, 1.05f)] // on the score board
     [InlineData(0f, 5.95f, 1.125f)] // on the arm, behind the board
-    public void A_ball_set_down_on_the_hoop_does_not_stay_there(float x, float y, float z)
+    public void ABallSetDownOnTheHoopDoesNotStayThere(float x, float y, float z)
     {
         using var court = new ShootingCourt();
         court.Hold(CourtMeasures.AttackedHoop + new Vector3(x, y, z));
@@ -105,7 +105,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void A_dunk_scores_flashes_the_board_and_the_score_shows_until_the_next_act()
+    public void ADunkScoresFlashesTheBoardAndTheScoreShowsUntilTheNextAct()
     {
         using var court = new ShootingCourt();
         var label = (Label)court.Hoop.Node.GetAllBelow<WorldCanvas>().Single().Content;
@@ -125,7 +125,7 @@ public class ShotTests
     }
 
     [Fact]
-    public void A_bank_shot_that_is_touched_first_gets_no_help_from_the_board()
+    public void ABankShotThatIsTouchedFirstGetsNoHelpFromTheBoard()
     {
         using var court = new ShootingCourt();
         court.Hold(Spots[1]);
@@ -141,7 +141,7 @@ public class ShotTests
     [Theory]
     [InlineData(19.5f, 1f)]
     [InlineData(21f, 0f)]
-    public void The_aim_marker_shows_only_to_a_thrower_who_faces_the_hoop(float degreesOff, float scale)
+    public void TheAimMarkerShowsOnlyToAThrowerWhoFacesTheHoop(float degreesOff, float scale)
     {
         using var court = new ShootingCourt();
         var hoops = court.Get<BasketballWidgetsService>();

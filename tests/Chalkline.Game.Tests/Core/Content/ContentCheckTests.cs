@@ -3,7 +3,7 @@ namespace Chalkline.Game.Tests.Core.Content;
 public sealed class ContentCheckTests
 {
     [Fact]
-    public void The_game_s_own_tables_pass() => ContentCheck.CheckTables(ContentFolder.Locate());
+    public void TheGameSOwnTablesPass() => ContentCheck.CheckTables(ContentFolder.Locate());
 
     /// <summary>Each row spoils one table of a copy of the game's content by one edit, and names the mistake that stops the start.</summary>
     [Theory]
@@ -55,7 +55,7 @@ public sealed class ContentCheckTests
         "audio/sounds.json: music: HistorySelectionSceneMusic has no sound")]
     [InlineData("audio/sounds.json", "\"music/menu\"", "\"music/menus\"",
         "audio/sounds.json: music.MainMenuMusic.clip: there is no audio/music/menus.json")]
-    public void A_mistake_in_a_table_names_its_file_and_field(string file, string written, string mistake, string message)
+    public void AMistakeInATableNamesItsFileAndField(string file, string written, string mistake, string message)
     {
         using var copy = CopyOfContent();
         var text = File.ReadAllText(copy.PathOf(file));
@@ -69,7 +69,7 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
-    public void A_card_s_preview_must_be_named_after_a_level()
+    public void ACardSPreviewMustBeNamedAfterALevel()
     {
         using var copy = CopyOfContent();
         File.Copy(copy.PathOf("previews/level-10.json"), copy.PathOf("previews/level-99.json"));

@@ -26,7 +26,7 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void A_bad_file_boots_to_defaults_is_kept_and_costs_no_other_id_its_data(string name, string text)
+    public void ABadFileBootsToDefaultsIsKeptAndCostsNoOtherIdItsData(string name, string text)
     {
         _data.Write("Energy.dat", GoodEnergy);
         _data.Write("Resources.dat", GoodWallet);
@@ -49,7 +49,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("CareerSaveData.dat", "pipe")]
     [InlineData("Settings.dat", "/dev/zero")]
     [InlineData("Energy.dat", "/dev/urandom")]
-    public void A_save_that_is_not_a_plain_file_boots_to_defaults_and_is_set_aside(string name, string kind)
+    public void ASaveThatIsNotAPlainFileBootsToDefaultsAndIsSetAside(string name, string kind)
     {
         if (kind == "pipe")
             Process.Start("mkfifo", [_data.PathOf(name)]).WaitForExit();
@@ -71,7 +71,7 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData(-1000, 0)]
     [InlineData(7, 7)]
-    public void Coins_below_nothing_are_read_as_none(int stored, int coins)
+    public void CoinsBelowNothingAreReadAsNone(int stored, int coins)
     {
         _data.Write("Resources.dat", StandardFormatter.Write(Wallet(stored)));
         using var game = new CoreServices(_data);
@@ -81,7 +81,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_first_run_or_an_empty_file_gives_defaults_and_loading_writes_nothing()
+    public void AFirstRunOrAnEmptyFileGivesDefaultsAndLoadingWritesNothing()
     {
         _data.Write("Levels.dat", "");
         using var game = new TestGame(new() { DataPath = _data.Path });
@@ -95,7 +95,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_leaves_the_old_file_and_the_next_one_catches_up()
+    public void AWriteThatFailsLeavesTheOldFileAndTheNextOneCatchesUp()
     {
         _data.Write("Energy.dat", GoodEnergy);
         using var game = new CoreServices(_data);
@@ -115,7 +115,7 @@ public sealed class SaveFileTests : IDisposable
     /// <summary>What the player saw stays theirs: the folder that refused a record takes it at the next chance.</summary>
     [Theory]
     [MemberData(nameof(Chances))]
-    public void A_record_that_could_not_be_written_is_written_at_the_next_chance_and_the_player_is_told_once(string chance)
+    public void ARecordThatCouldNotBeWrittenIsWrittenAtTheNextChanceAndThePlayerIsToldOnce(string chance)
     {
         using var game = TestGame.WithServices(new() { DataPath = _data.Path });
         game.ExpectError("FileDataStreamer: Error writing to file at");
@@ -148,7 +148,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_can_be_neither_read_nor_moved_is_not_overwritten()
+    public void AFileThatCanBeNeitherReadNorMovedIsNotOverwritten()
     {
         using var game = new TestEngine();
         game.ExpectError(Refused);

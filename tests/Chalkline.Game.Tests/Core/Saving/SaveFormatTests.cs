@@ -10,7 +10,7 @@ public class SaveFormatTests
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void Every_record_passes_both_ways_between_us_and_the_standard_formatter(string id)
+    public void EveryRecordPassesBothWaysBetweenUsAndTheStandardFormatter(string id)
     {
         var fresh = new DataRegister().RegisterData()[id];
 
@@ -22,7 +22,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void Nested_lists_shared_objects_and_spare_capacity_pass_both_ways()
+    public void NestedListsSharedObjectsAndSpareCapacityPassBothWays()
     {
         var history = (History)SampleRecords.Filled(typeof(History));
         history.Seasons.Capacity = 300;
@@ -34,7 +34,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void The_wallet_is_stored_under_the_names_that_existing_files_use()
+    public void TheWalletIsStoredUnderTheNamesThatExistingFilesUse()
     {
         var wallet = new ResourcesSaveData { resources = new(new() { [ResourceType.Coins] = 5 }) };
 
@@ -49,7 +49,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void Whichever_byte_is_damaged_the_reader_gives_a_record_or_refuses_the_file()
+    public void WhicheverByteIsDamagedTheReaderGivesARecordOrRefusesTheFile()
     {
         var stream = Convert.FromBase64String(_formatter.Serialize(SampleRecords.Filled(typeof(History))));
         for (var position = 0; position < stream.Length; position++)
@@ -68,7 +68,7 @@ public class SaveFormatTests
     }
 
     [Fact]
-    public void A_small_file_cannot_demand_unbounded_work_or_smuggle_in_a_null()
+    public void ASmallFileCannotDemandUnboundedWorkOrSmuggleInANull()
     {
         var crowded = new Season { Names = [.. Enumerable.Repeat("x", 2000)] };
         History[] hostile =
