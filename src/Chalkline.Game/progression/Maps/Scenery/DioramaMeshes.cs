@@ -45,13 +45,18 @@ public static partial class DioramaMeshes
     public static Mesh Court { get; } = BuildCourt();
 
     /// <summary>The boards of the court where a map begins, laid over its painted wood.</summary>
-    public static Mesh CourtFloor { get; } = new MeshBuilder().Place(Shapes.Tile, Color.White, new(0f, 0.062f, 21.5f), scale: new Vector3(12f, 1f, 15f)).Build();
+    public static Mesh CourtFloor { get; } = new MeshBuilder().Place(Shapes.Tile, Color.White, new(0f, 0.062f, CourtMiddle), scale: new Vector3(12f, 1f, 15f)).Build();
+
+    /// <summary>Where the court of the block that opens a map lies along it, from its near edge.</summary>
+    private const float CourtMiddle = 21.5f;
 
     /// <summary>Two posts that end behind the plate, which is interface.</summary>
     public static Mesh PlatePosts { get; } = new MeshBuilder()
-        .Prop(Shapes.Cylinder(0.12f, 1.8f, 8), Steel, new(-2.2f, 0.9f, 0f))
-        .Prop(Shapes.Cylinder(0.12f, 1.8f, 8), Steel, new(2.2f, 0.9f, 0f))
+        .Prop(Shapes.Cylinder(0.12f, PlatePost, 8), Steel, new(-PlatePostsApart, PlatePost / 2f, 0f))
+        .Prop(Shapes.Cylinder(0.12f, PlatePost, 8), Steel, new(PlatePostsApart, PlatePost / 2f, 0f))
         .Build();
+
+    private const float PlatePost = 1.8f, PlatePostsApart = 2.2f;
 
     /// <summary>How tall the stick of a fan's foam hand or mitten is.</summary>
     private const float StickHeight = 1.1f;
@@ -60,18 +65,22 @@ public static partial class DioramaMeshes
     public const float PhotoHeight = 1.65f;
 
     /// <summary>The photo itself, around the middle of its board; its picture comes with the season's look.</summary>
-    public static Mesh PhotoBoard { get; } = new MeshBuilder().Place(Shapes.Card, Color.White, new(0f, 0f, -0.07f), scale: new Vector3(1.8f, 1.2f, 1f)).Build();
+    public static Mesh PhotoBoard { get; } =
+        new MeshBuilder().Place(Shapes.Card, Color.White, new(0f, 0f, -0.07f), scale: new Vector3(PhotoWidth, PhotoTall, 1f)).Build();
 
     /// <summary>The frame around a photo.</summary>
-    public static Mesh PhotoFrame { get; } = new MeshBuilder().Prop(Shapes.RoundedBox(new(2.05f, 1.45f, 0.12f), 0.05f), Gray(0.97f), Vector3.Zero).Build();
+    public static Mesh PhotoFrame { get; } =
+        new MeshBuilder().Prop(Shapes.RoundedBox(new(PhotoFrameWidth, PhotoFrameTall, 0.12f), 0.05f), Gray(0.97f), Vector3.Zero).Build();
 
-    public static Mesh PhotoPosts { get; } = new MeshBuilder().Prop(Shapes.Cylinder(0.08f, 1.1f, 6), Steel, new(0f, 0.55f, 0.05f)).Build();
+    public static Mesh PhotoPosts { get; } = new MeshBuilder().Prop(Shapes.Cylinder(0.08f, PhotoPost, 6), Steel, new(0f, PhotoPost / 2f, 0.05f)).Build();
 
-    private const float FlagPoleHeight = 3.6f;
+    private const float PhotoWidth = 1.8f, PhotoTall = 1.2f, PhotoFrameWidth = 2.05f, PhotoFrameTall = 1.45f, PhotoPost = 1.1f;
+
+    private const float FlagPoleHeight = 3.6f, FlagPoleKnob = 3.65f;
 
     public static Mesh FlagPole { get; } = new MeshBuilder()
         .Prop(Shapes.Cylinder(0.07f, FlagPoleHeight, 8), Gray(0.85f), new(0f, FlagPoleHeight / 2f, 0f))
-        .Prop(Shapes.Sphere(0.14f, 8), Palette.Gold, new(0f, 3.65f, 0f))
+        .Prop(Shapes.Sphere(0.14f, 8), Palette.Gold, new(0f, FlagPoleKnob, 0f))
         .Build();
 
     private const int FlagFolds = 6;
@@ -97,13 +106,13 @@ public static partial class DioramaMeshes
     private static Mesh BuildFoamHand()
     {
         const int folded = 3;
-        const float finger = 0.18f, knuckles = 1.98f;
+        const float cuff = 1.12f, palm = 1.6f, palmWidth = 0.8f, raised = 2.3f, thumb = 1.66f, thumbTilt = -28f, finger = 0.18f, knuckles = 1.98f;
         var mesh = new MeshBuilder()
             .Prop(Shapes.Cylinder(0.09f, StickHeight, 8), Steel, new(0f, StickHeight / 2f, 0f))
-            .Prop(Shapes.RoundedBox(new(0.66f, 0.3f, 0.36f), 0.1f), Gray(0.78f), new(0f, 1.12f, 0f))
-            .Prop(Shapes.RoundedBox(new(0.8f, 0.78f, 0.32f), 0.15f), Color.White, new(0f, 1.6f, 0f))
-            .Prop(Shapes.RoundedBox(new(0.26f, 0.8f, 0.26f), 0.12f), Color.White, new(-0.22f, 2.3f, 0f))
-            .Place(Shapes.RoundedBox(new(0.24f, 0.44f, 0.24f), 0.1f), Gray(0.95f), new(0.47f, 1.66f, 0.04f), new(0f, 0f, -28f));
+            .Prop(Shapes.RoundedBox(new(0.66f, 0.3f, 0.36f), 0.1f), Gray(0.78f), new(0f, cuff, 0f))
+            .Prop(Shapes.RoundedBox(new(palmWidth, 0.78f, 0.32f), 0.15f), Color.White, new(0f, palm, 0f))
+            .Prop(Shapes.RoundedBox(new(0.26f, 0.8f, 0.26f), 0.12f), Color.White, new(-0.22f, raised, 0f))
+            .Place(Shapes.RoundedBox(new(0.24f, 0.44f, 0.24f), 0.1f), Gray(0.95f), new(0.47f, thumb, 0.04f), new(0f, 0f, thumbTilt));
         for (var i = 0; i < folded; i++)
             mesh.Prop(Shapes.RoundedBox(new(finger, 0.24f, 0.3f), 0.08f), Gray(0.92f), new(-0.02f + i * finger, knuckles, 0.08f));
         return mesh.Build();
@@ -111,10 +120,12 @@ public static partial class DioramaMeshes
 
     public static Mesh Mitten { get; } = new MeshBuilder()
         .Prop(Shapes.Cylinder(0.09f, StickHeight, 8), Steel, new(0f, StickHeight / 2f, 0f))
-        .Prop(Shapes.RoundedBox(new(0.85f, 1.2f, 0.35f), 0.3f), Color.White, new(0f, 1.7f, 0f))
-        .Prop(Shapes.RoundedBox(new(0.3f, 0.55f, 0.3f), 0.13f), Color.White, new(0.5f, 1.55f, 0f))
-        .Prop(Shapes.Box(new(0.9f, 0.2f, 0.4f)), Gray(0.9f), new(0f, 1.15f, 0f))
+        .Prop(Shapes.RoundedBox(new(0.85f, 1.2f, 0.35f), 0.3f), Color.White, new(0f, MittenHand, 0f))
+        .Prop(Shapes.RoundedBox(new(0.3f, 0.55f, 0.3f), 0.13f), Color.White, new(0.5f, MittenThumb, 0f))
+        .Prop(Shapes.Box(new(0.9f, 0.2f, 0.4f)), Gray(0.9f), new(0f, MittenCuff, 0f))
         .Build();
+
+    private const float MittenHand = 1.7f, MittenThumb = 1.55f, MittenCuff = 1.15f;
 
     public static Mesh Street { get; } = BuildStreet();
     public static Mesh Beach { get; } = BuildBeach();
@@ -192,14 +203,15 @@ public static partial class DioramaMeshes
     /// <summary>The bridge on which the path leaves a block over the gap to the next.</summary>
     private static void Bridge(MeshBuilder mesh, Color deck, Color rail)
     {
-        var (from, to) = (SeasonSlots.Length - SeasonSlots.Gap / 2f - 0.3f, SeasonSlots.Length + SeasonSlots.Gap / 2f + 0.3f);
-        mesh.Prop(Shapes.Box(new(1.5f, 0.3f, to - from)), deck, new(0f, -0.17f, (from + to) / 2f));
-        for (var plank = from + 0.2f; plank < to; plank += 0.4f)
-            mesh.Prop(Shapes.Box(new(1.6f, 0.06f, 0.08f)), deck.Darker(0.2f), new(0f, -0.02f, plank));
-        foreach (var x in (float[])[-0.85f, 0.85f])
+        const float onto = 0.3f, width = 1.5f, plank = 1.6f, plankStep = 0.4f, rails = 0.85f, post = 0.7f;
+        var (from, to) = (SeasonSlots.Length - SeasonSlots.Gap / 2f - onto, SeasonSlots.Length + SeasonSlots.Gap / 2f + onto);
+        mesh.Prop(Shapes.Box(new(width, 0.3f, to - from)), deck, new(0f, -0.17f, (from + to) / 2f));
+        for (var z = from + 0.2f; z < to; z += plankStep)
+            mesh.Prop(Shapes.Box(new(plank, 0.06f, 0.08f)), deck.Darker(0.2f), new(0f, -0.02f, z));
+        foreach (var x in (float[])[-rails, rails])
         {
             foreach (var z in (float[])[from + 0.15f, to - 0.15f])
-                mesh.Prop(Shapes.Cylinder(0.09f, 0.7f, 8), rail, new(x, 0.2f, z));
+                mesh.Prop(Shapes.Cylinder(0.09f, post, 8), rail, new(x, 0.2f, z));
             mesh.Prop(Shapes.Box(new(0.08f, 0.08f, to - from - 0.3f)), rail.Lighter(0.15f), new(x, 0.5f, (from + to) / 2f));
         }
     }
@@ -242,14 +254,14 @@ public static partial class DioramaMeshes
     private static Mesh BuildCourt()
     {
         // The near half is seldom seen: the camera stops at the first level, so what matters lies towards the far edge.
-        const float middle = 21.5f;
+        const float middle = CourtMiddle, width = 12f, length = 15f, circle = 1.8f, line = 0.12f;
         var mesh = new MeshBuilder()
             .Prop(Shapes.RoundedBox(new(2f * SeasonSlots.HalfWidth, Depth, SeasonSlots.Length - SeasonSlots.Gap), 0.45f), Color.Hex(0xE3D5BD),
                 new(0f, -Depth / 2f, SeasonSlots.Length / 2f))
             .Prop(Shapes.Box(new(12.4f, 0.04f, 15.4f)), Color.White, new(0f, 0.02f, middle))
-            .Prop(Shapes.Box(new(12f, 0.06f, 15f)), Color.Hex(0xD99A5B), new(0f, 0.03f, middle))
-            .Prop(Shapes.Box(new(12f, 0.07f, 0.12f)), Color.White, new(0f, 0.04f, middle));
-        mesh.Place(Shapes.Torus(1.8f, 0.12f, 32, 4), Color.White, new(0f, 0.05f, middle), scale: new Vector3(1f, 0.3f, 1f));
+            .Prop(Shapes.Box(new(width, 0.06f, length)), Color.Hex(0xD99A5B), new(0f, 0.03f, middle))
+            .Prop(Shapes.Box(new(width, 0.07f, line)), Color.White, new(0f, 0.04f, middle));
+        mesh.Place(Shapes.Torus(circle, line, 32, 4), Color.White, new(0f, 0.05f, middle), scale: new Vector3(1f, 0.3f, 1f));
         mesh.Prop(Shapes.Box(new(0.9f, 0.09f, SeasonSlots.Length + 0.3f - middle)), Gray(1.15f), new(0f, 0.05f, (middle + SeasonSlots.Length + 0.3f) / 2f));
         Border(mesh, StreetEdge);
         Bridge(mesh, Timber, Color.White);
@@ -261,7 +273,7 @@ public static partial class DioramaMeshes
         var mesh = new MeshBuilder();
         Lay(mesh,
         [
-            (StreetHoop, new(-5.6f, 0f, 21.5f)),
+            (StreetHoop, new(-5.6f, 0f, CourtMiddle)),
             (BallRack, new(4.9f, 0f, 17.5f)),
             (TeamBench, new(4.9f, 0f, 26.6f)),
         ]);
@@ -271,16 +283,17 @@ public static partial class DioramaMeshes
     private static Mesh BuildShoe()
     {
         const int laces = 4;
-        const float outsole = 0.16f, collar = 1.16f, firstLace = 0.84f, laceRise = 0.075f, laceStep = 0.19f, stripes = 0.53f;
+        const float width = 1.2f, length = 2.56f, outsole = 0.16f, midsole = 0.27f, toeBox = 0.58f, back = 0.76f, collar = 1.16f, heelTab = 1.02f;
+        const float tongue = 0.93f, tongueLean = -22f, firstLace = 0.84f, laceRise = 0.075f, laceStep = 0.19f, stripes = 0.53f;
         var mesh = new MeshBuilder()
-            .Prop(Shapes.RoundedBox(new(1.2f, outsole, 2.56f), 0.08f), Gray(0.62f), new(0f, outsole / 2f, 0f))
-            .Prop(Shapes.RoundedBox(new(1.16f, 0.24f, 2.46f), 0.1f), Color.White, new(0f, 0.27f, 0.02f))
-            .Prop(Shapes.RoundedBox(new(1.02f, 0.5f, 1.2f), 0.24f), Gray(0.93f), new(0f, 0.58f, -0.62f))
-            .Prop(Shapes.RoundedBox(new(1.06f, 0.82f, 1.3f), 0.3f), Gray(0.93f), new(0f, 0.76f, 0.5f))
+            .Prop(Shapes.RoundedBox(new(width, outsole, length), 0.08f), Gray(0.62f), new(0f, outsole / 2f, 0f))
+            .Prop(Shapes.RoundedBox(new(1.16f, 0.24f, 2.46f), 0.1f), Color.White, new(0f, midsole, 0.02f))
+            .Prop(Shapes.RoundedBox(new(1.02f, 0.5f, 1.2f), 0.24f), Gray(0.93f), new(0f, toeBox, -0.62f))
+            .Prop(Shapes.RoundedBox(new(1.06f, 0.82f, 1.3f), 0.3f), Gray(0.93f), new(0f, back, 0.5f))
             .Prop(Shapes.Cylinder(0.33f, 0.06f, 14), Gray(0.32f), new(0f, collar, 0.62f))
-            .Prop(Shapes.RoundedBox(new(0.32f, 0.42f, 0.12f), 0.05f), Gray(0.7f), new(0f, 1.02f, 1.16f));
+            .Prop(Shapes.RoundedBox(new(0.32f, 0.42f, 0.12f), 0.05f), Gray(0.7f), new(0f, heelTab, 1.16f));
         // The tongue, leaning back from the toe box up to the collar, and the laces across it.
-        mesh.Place(Shapes.RoundedBox(new(0.5f, 0.1f, 0.9f), 0.05f), Color.White, new(0f, 0.93f, -0.02f), new(-22f, 0f, 0f));
+        mesh.Place(Shapes.RoundedBox(new(0.5f, 0.1f, 0.9f), 0.05f), Color.White, new(0f, tongue, -0.02f), new(tongueLean, 0f, 0f));
         for (var lace = 0; lace < laces; lace++)
             mesh.Prop(Shapes.Box(new(0.58f, 0.05f, 0.08f)), Gray(0.38f), new(0f, firstLace + lace * laceRise, -0.34f + lace * laceStep));
         // A stripe on either side, rising from the toe to the heel.
