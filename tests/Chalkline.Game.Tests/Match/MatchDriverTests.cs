@@ -13,7 +13,7 @@ public class MatchDriverTests
         game.Throw("rim");
         Assert.Equal(13, score().Friend.Points);
 
-        game.Throw("Friend_4");
+        game.Throw("Friend_2");
         game.Throw("rim");
         Assert.Equal((1, 12), (game.Runner.ActIndex, score().Friend.Points));
 

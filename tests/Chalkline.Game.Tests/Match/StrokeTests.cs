@@ -7,6 +7,26 @@ public class StrokeTests
 {
     private static readonly string Level = Drills.Level(Drills.HalfCourt, Drills.Dunk);
 
+    // Friend_1 drives at the rim and spins about to hand the ball back, so that the camera glides round over the hoop, which then
+    // stands behind it out of the picture, and over Enemy_4, whose body zone the line of sight to Friend_2 crosses.
+    private static readonly string AboutTurn = Drills.Level("""
+        {
+          "players": { "Friend_1": "at 3,5", "Friend_2": "at -1,1", "Enemy_1": "at 1,7", "Enemy_4": "at -1.5,22.5" },
+          "plays": {
+            "Friend_2": { "start": { "Friend_1": "idle AskForPass1" }, "next": ["Friend_1"] },
+            "Friend_1": {
+              "start": {
+                "Friend_1": "dribble 3,12 3,18 RunWithBallNew; throw Throw180",
+                "Friend_2": "run 2.5,10.5 Sprint; turn Friend_1; idle AskForPass1",
+                "Enemy_1": "run 5,14 Sprint", "Enemy_4": "run 0,20.5; turn ball; idle BlockCenter",
+              },
+              "next": ["Friend_2 again"],
+            },
+            "Friend_2 again": { "start": { "Friend_2": "turn hoop" } },
+          },
+        }
+        """);
+
     private static readonly (Stroke Stroke, Outcome Outcome, object? Kind)[] Table =
     [
         ("Friend_2", Outcome.Caught, Straight),
@@ -46,6 +66,21 @@ public class StrokeTests
         game.Replay(Level, act: 1);
         Assert.Equal(Outcome.Won, game.Throw("rim"));
         Assert.NotNull(game.LastLaunch!.DunkData);
+    }
+
+    [Fact]
+    public void AStrokeDrawnWhileTheCameraGlidesRoundPassesToTheTeamMateUnderTheFinger()
+    {
+        using var game = TestGame.StartMatch(AboutTurn);
+
+        Assert.All(Enumerable.Range(0, 16).Select(tenths => tenths / 10f), glide =>
+        {
+            game.Replay(AboutTurn);
+            Assert.Equal(Outcome.Caught, game.Throw("Friend_1"));
+            game.Until(() => game.IsAiming);
+            game.Run(glide);
+            Assert.Equal((Outcome.Caught, ModularPlayerID.Friend_2), (game.Throw("Friend_2"), game.Runner.Holder?.ModularPlayerID));
+        });
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class GameBallLaunchCalculator(
         IEnumerable<BasketballWidgetShotTriggerWidget> hoopTriggers)
     {
         _hoop.Initialize(hoopTriggers);
-        _worldAreas.Initialize(trajectoryDetectionAreas.Concat(hoopAreas));
+        _worldAreas.Initialize(trajectoryDetectionAreas, [.. hoopAreas]);
         _passes.Initialize(gameBallService, worldPointsService, _physics, playerZones);
     }
 
