@@ -16,7 +16,9 @@ public class StoredSeasonTests
             progression.TryToProgressSeason(new() { SeasonIndex = 0, LevelIndexInSeason = 0 }, 2);
             progression.TryToProgressSeason(new() { SeasonIndex = 0, LevelIndexInSeason = 4 }, 1);
             levels = [.. season.Levels.Select(level => level.LevelID)];
-            (season.Levels[0].LevelID, season.Levels[4].EnemyPlayersIDs![0]) = ("gone-level", "gone-player");
+            // Level 5 stands where the configuration has another since, and names a player who is gone.
+            (season.Levels[0].LevelID, season.Levels[4].LevelID, season.Levels[4].EnemyPlayersIDs![0]) = ("gone-level", levels[5], "gone-player");
+            levels[4] = levels[5];
             Rename(season, "gone-season");
             progression.TryToProgressSeason(new() { SeasonIndex = 0, LevelIndexInSeason = 0 }, 1);
         }
@@ -30,7 +32,7 @@ public class StoredSeasonTests
             Assert.NotEqual("gone-season", mended.ConfigID);
             Assert.Equal([(0, 2), (4, 1)], mended.Progression.Select(entry => (entry.SeasonLevelIndex, entry.StarsAmount)));
             Assert.True(game.HasLogged($"level 1, \"gone-level\", is made again as \"{levels[0]}\""));
-            Assert.True(game.HasLogged($"level 5, \"{levels[4]}\", is made again"));
+            Assert.True(game.HasLogged($"level 5, \"{levels[4]}\", is made again as \"{levels[4]}\""));
         }
 
         // Mended once and for all: the next start finds nothing to change.

@@ -17,9 +17,9 @@ public abstract class SeasonConstructor<TConfig, TSeason>(UniqueLevelsCollection
     }
 
     /// <summary>
-    /// Brings a stored season in line with the content that this version of the game has: a level that is gone, or that names a
-    /// player who is gone, is made again from the level that the season's configuration names at its place, and the stars won
-    /// at that place are kept. Gives what was changed, and what could not be.
+    /// Brings a stored season in line with the content that this version of the game has: a level that names a player who is
+    /// gone is made again as the game has it now, a level that is gone is made again from the level that the season's
+    /// configuration names at its place, and the stars won at that place are kept. Gives what was changed, and what could not be.
     /// </summary>
     public List<string> Mend(TSeason season, TConfig config)
     {
@@ -37,7 +37,9 @@ public abstract class SeasonConstructor<TConfig, TSeason>(UniqueLevelsCollection
                 continue;
 
             var was = stored is null ? "missing" : $"\"{stored.LevelID}\"";
-            if (config.LevelIDs?.ElementAtOrDefault(slot) is not { } id || !catalogue.IsLevelIDValid(id))
+            // A level that the game still has stays the level that the player saw there; only its players are made again.
+            var id = stored is not null && catalogue.IsLevelIDValid(stored.LevelID) ? stored.LevelID : config.LevelIDs?.ElementAtOrDefault(slot);
+            if (id is null || !catalogue.IsLevelIDValid(id))
             {
                 changes.Add($"level {slot + 1}, {was}, is not in the game, and its configuration names none that is");
                 if (stored is null)
