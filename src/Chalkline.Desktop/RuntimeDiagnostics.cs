@@ -35,8 +35,9 @@ internal static partial class RuntimeDiagnostics
     /// <summary>The words the process was started with: the host's options, if the host was run by name, are kept.</summary>
     private static string[] StartedWith(string program)
     {
-        if (File.Exists("/proc/self/cmdline"))
-            return File.ReadAllText("/proc/self/cmdline").TrimEnd('\0').Split('\0');
+        // Each word ends in a zero, an empty last one too.
+        if (File.Exists("/proc/self/cmdline") && File.ReadAllText("/proc/self/cmdline") is [.. var joined, '\0'])
+            return joined.Split('\0');
 
         // Elsewhere, a program run through the shared host names the game's assembly after the host; one of its own does not.
         var words = Environment.GetCommandLineArgs();

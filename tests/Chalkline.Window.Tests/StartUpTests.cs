@@ -59,6 +59,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("--scene level-runner --level level-4 --act 9", "has no act 9")]
     [InlineData("--level level-4", "--level needs --scene")]
     [InlineData("--size 540x960", "no display")]
+    [InlineData("--size 540x960 ", "Unknown option ''")]
     public void WhatCannotStartSaysWhyInOneLine(string arguments, string reason) => AssertRefused(null, arguments.Split(' '), reason);
 
     [Theory]
