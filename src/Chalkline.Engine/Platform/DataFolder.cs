@@ -24,6 +24,9 @@ public sealed class DataFolder(string root, Func<Task>? opened = null)
     public string ReadText(string name, int maxBytes = MaxTextBytes)
     {
         using var stream = OpenToRead(PathOf(name));
+        if (stream is null)
+            return "";
+
         // A pipe or a socket cannot be read at random; a device that can, such as an endless one, ends at the limit.
         if (!stream.CanSeek)
             throw new IOException($"{name} is not a plain file.");
@@ -77,8 +80,10 @@ public sealed class DataFolder(string root, Func<Task>? opened = null)
     }
 
     // A pipe opened only to be read waits for someone to write into it, and would stop the game; opened to be written as well,
-    // it opens at once. Where that is refused, as in a folder that cannot be written, the file is opened to be read.
-    private static FileStream OpenToRead(string path)
+    // it opens at once. Where that is refused, as in a folder that cannot be written or for a pipe that the game may not write
+    // into, the file is opened to be read, unless it reports no size: an empty file holds nothing to read, and a pipe or a
+    // device reports none. Null: nothing to read.
+    private static FileStream? OpenToRead(string path)
     {
         try
         {
@@ -86,9 +91,13 @@ public sealed class DataFolder(string root, Func<Task>? opened = null)
         }
         catch (Exception error) when (error is UnauthorizedAccessException or IOException and not FileNotFoundException and not DirectoryNotFoundException)
         {
-            return new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+            return SizeOf(new FileInfo(path)) == 0 ? null : new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         }
     }
+
+    // A link reports the size of its own text, so it is the file at the end of the links that is asked.
+    private static long SizeOf(FileInfo file) =>
+        file.LinkTarget is null ? file.Length : (file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo)?.Length ?? 0;
 
     // Only a file of its own: a link in the draft's place is not the write's to take away.
     private static void RemoveDraft(string draft)
