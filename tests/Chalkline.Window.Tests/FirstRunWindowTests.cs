@@ -8,7 +8,7 @@ namespace Chalkline.Window.Tests;
 /// </summary>
 public sealed class FirstRunWindowTests : IDisposable
 {
-    // Frames over which nothing that can be pressed may move further than a breath before it is pressed: what flies in has landed.
+    // Frames over which what is to be pressed may move no further than a breath before it is pressed.
     private const int SettledFrames = 30;
     private const float Breath = 12f;
 
@@ -30,34 +30,34 @@ public sealed class FirstRunWindowTests : IDisposable
         using (var desktop = new VirtualDesktop())
         using (var game = Start(desktop))
         {
-            var stage = UntilSettled(game, now => now.Has("athlete", "3"));
+            var stage = UntilStill(game, now => now.Find("athlete", "3"));
             Keep(desktop.Look(), "window-avatar");
             desktop.Click(stage.Point("athlete", "3"));
-            desktop.Click(UntilSettled(game, now => now.Has("button", "BRA")).Point("button", "BRA"));
-            var chosen = UntilSettled(game, now => now.Has("button", "CONFIRM"));
+            desktop.Click(UntilStill(game, now => now.Find("button", "BRA")).Point("button", "BRA"));
+            var chosen = UntilStill(game, now => now.Find("button", "CONFIRM"));
             Keep(desktop.Look(), "window-country");
             desktop.Click(chosen.Point("button", "CONFIRM"));
 
             // The first visit to the menu opens the first level's card by itself.
-            var card = UntilSettled(game, now => now.Has("button", "PLAY"));
+            var card = UntilStill(game, now => now.Find("button", "PLAY", "Close"));
             Keep(desktop.Look(), "window-first-card");
             desktop.Click(card.Point("button", "Close"));
 
             // Closed, the card stays closed; the first pedestal opens it again.
-            var menu = UntilSettled(game, now => now.Has("level", "1") && !now.Has("button", "PLAY"));
+            var menu = UntilStill(game, now => now.Has("button", "PLAY") ? null : now.Find("level", "1"));
             game.Until(() => Report is var now && !now.Has("button", "PLAY") ? now.Frame >= menu.Frame + StaysClosedFrames
                 : throw new InvalidOperationException($"The first card came back by itself:\n{now.Body}"));
             Keep(desktop.Look(), "window-menu");
             desktop.Click(menu.Point("level", "1"));
-            desktop.Click(UntilSettled(game, now => now.Has("button", "PLAY")).Point("button", "PLAY"));
+            desktop.Click(UntilStill(game, now => now.Find("button", "PLAY")).Point("button", "PLAY"));
 
-            var aim = UntilSettled(game, now => now.Has("hint"));
+            var aim = UntilStill(game, now => now.Find("hint"));
             Keep(desktop.Look(), "window-first-aim");
             desktop.Drag(aim.Points("hint"));
             game.Until(() => !Report.Has("hint"));
             Keep(desktop.Look(), "window-first-throw");
             // The throw was taken: the lesson goes on to the next one.
-            UntilSettled(game, now => now.Has("hint") && !now.IsLike(aim, Breath));
+            UntilStill(game, now => now.Find("hint") is { } line && !Pressables.AreNear(line, aim.Points("hint"), Breath) ? line : null);
             desktop.CloseWindow();
             Assert.Equal(0, game.End().ExitCode);
         }
@@ -66,7 +66,7 @@ public sealed class FirstRunWindowTests : IDisposable
         using (var desktop = new VirtualDesktop())
         using (var game = Start(desktop))
         {
-            UntilSettled(game, now => now.Has("button", "CAREER") || now.Has("button", "PLAY"));
+            UntilStill(game, now => now.Find("button", "CAREER") ?? now.Find("button", "PLAY"));
             Keep(desktop.Look(), "window-menu-again");
             desktop.CloseWindow();
             Assert.Equal(0, game.End().ExitCode);
@@ -78,14 +78,17 @@ public sealed class FirstRunWindowTests : IDisposable
     private GameProcess Start(VirtualDesktop desktop) =>
         new(desktop, ["--data-dir", _data.Path, "--size", "540x960", "--pressables", _reports.PathOf("pressables")]);
 
-    /// <summary>Waits until the game reports something, and then until its report has stood still for some frames.</summary>
-    private Pressables UntilSettled(GameProcess game, Func<Pressables, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>
+    /// Waits until the game reports what is to be pressed, and until that has stood still for some frames: what flies in has
+    /// landed. Other things, such as the athletes breathing on their stage, may go on moving.
+    /// </summary>
+    private Pressables UntilStill(GameProcess game, Func<Pressables, IReadOnlyList<Vector2>?> watched, [CallerArgumentExpression(nameof(watched))] string what = "")
     {
         Pressables? since = null;
         game.Until(() =>
         {
             var now = Report;
-            since = !condition(now) ? null : since is null || !now.IsLike(since, Breath) ? now : since;
+            since = watched(now) is not { } points ? null : since is not null && Pressables.AreNear(watched(since)!, points, Breath) ? since : now;
             return since is not null && now.Frame - since.Frame >= SettledFrames;
         }, what, () => $"The last report:\n{Report.Body}");
         return since!;

@@ -24,18 +24,31 @@ internal sealed record Pressables(long Frame, string Body)
         }
     }
 
-    public bool Has(string kind, string name = "") => Things.Any(thing => thing.Kind == kind && thing.Name == name);
+    public bool Has(string kind, string name = "") => Find(kind, name) is not null;
 
     /// <summary>The thing's point, or the first of its points.</summary>
     public Vector2 Point(string kind, string name = "") => Points(kind, name)[0];
 
     public IReadOnlyList<Vector2> Points(string kind, string name = "") =>
-        Things.FirstOrDefault(thing => thing.Kind == kind && thing.Name == name).Points ?? throw new InvalidOperationException($"No {kind} {name} in frame {Frame}:\n{Body}");
+        Find(kind, name) ?? throw new InvalidOperationException($"No {kind} {name} in frame {Frame}:\n{Body}");
 
-    /// <summary>Whether the same things are there as in another report, none of them further than a distance from where it was.</summary>
-    public bool IsLike(Pressables other, float distance) =>
-        Things.Count == other.Things.Count && Things.Zip(other.Things).All(pair => pair.First.Kind == pair.Second.Kind && pair.First.Name == pair.Second.Name
-            && pair.First.Points.Length == pair.Second.Points.Length && pair.First.Points.Zip(pair.Second.Points).All(point => Vector2.Distance(point.First, point.Second) <= distance));
+    /// <summary>The points of the things of a kind with these names, one after another; null unless every one is there.</summary>
+    public IReadOnlyList<Vector2>? Find(string kind, params string[] names)
+    {
+        List<Vector2> points = [];
+        foreach (var name in names.DefaultIfEmpty(""))
+        {
+            if (Things.FirstOrDefault(thing => thing.Kind == kind && thing.Name == name).Points is not { } found)
+                return null;
+            points.AddRange(found);
+        }
+
+        return points;
+    }
+
+    /// <summary>Whether two lists of points match, none of them further than a distance from its counterpart.</summary>
+    public static bool AreNear(IReadOnlyList<Vector2> some, IReadOnlyList<Vector2> others, float distance) =>
+        some.Count == others.Count && some.Zip(others).All(pair => Vector2.Distance(pair.First, pair.Second) <= distance);
 
     /// <summary>A line is its kind, two numbers for each of its points, and then its name, which may be one number more.</summary>
     private static (string, string, Vector2[]) Parse(string line)
