@@ -22,6 +22,14 @@ public sealed class ResourceBarTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void TheKitsStartingAmountsAreWhatANewWalletHolds()
+    {
+        var wallet = _game.Get<IGameResourcesService>();
+        Assert.Equal((StartingResourcesConfig.START_COINS_AMOUNT, StartingResourcesConfig.START_GEMS_AMOUNT),
+            (wallet.GetCount(ResourceType.Coins), wallet.GetCount(ResourceType.Gems)));
+    }
+
+    [Fact]
     public void AChangedResourceSlidesToTheFrontAndANewOnePopsInThere()
     {
         var (bar, layout) = (_bars.Resources, _bars.Layout);

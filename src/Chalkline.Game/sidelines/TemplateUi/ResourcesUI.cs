@@ -54,14 +54,3 @@ public sealed class ResourcesUI(IGameResourcesService resourcesService, IAssetPr
         panel.SetResourceCount(signal.TotalAfterChange);
     }
 }
-
-/// <summary>Inert pieces of the starter kit.</summary>
-public sealed class BannerAnimation : Component;
-
-public sealed class SettingsWindowResizer : Component;
-
-public static class StartingResourcesConfig
-{
-    public const int START_COINS_AMOUNT = 0;
-    public const int START_GEMS_AMOUNT = 25;
-}
