@@ -56,16 +56,18 @@ public class MapPictures
         overlay.Alpha = 0f;
         var plain = game.TakePicture();
         overlay.Alpha = 1f;
-        // Left and right of the cut-out, clear of its gold frame; the arrow stands over it and the message elsewhere.
-        Rect[] around =
+        // Left and right of the cut-out, clear of its gold frame, those that lie on the screen; the arrow stands over it and the
+        // message elsewhere.
+        Rect[] sides =
         [
             new(hole.Min.X - 2f * Beside, hole.Min.Y, Beside, hole.Height), new(hole.Max.X + Beside, hole.Min.Y, Beside, hole.Height),
         ];
+        var around = sides.Where(side => Screen.Area.Contains(side.Min) && Screen.Area.Contains(side.Max)).ToList();
+        Assert.NotEmpty(around);
         var inside = hole.Grown(-Gap.Small);
         var shade = (Palette.Shade.R + Palette.Shade.G + Palette.Shade.B) / 3f;
         Assert.InRange(dark.Brightness(inside) - plain.Brightness(inside), -0.01f, 0.01f);
-        Assert.All(around.Where(side => Screen.Area.Contains(side.Min) && Screen.Area.Contains(side.Max)),
-            side => Assert.InRange(dark.Brightness(side) - float.Lerp(plain.Brightness(side), shade, Palette.Shade.A), -0.03f, 0.03f));
+        Assert.All(around, side => Assert.InRange(dark.Brightness(side) - float.Lerp(plain.Brightness(side), shade, Palette.Shade.A), -0.03f, 0.03f));
     }
 
     private static Picture Keep(Picture picture, string name) => picture.Keep("maps", name);
