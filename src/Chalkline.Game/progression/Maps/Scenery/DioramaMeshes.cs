@@ -153,7 +153,6 @@ public static partial class DioramaMeshes
     /// <summary>A hoop and a rack of balls where the path begins.</summary>
     public static Mesh Start { get; } = BuildStart();
 
-
     /// <summary>Builds the pieces of a block's plan where it puts them, in its order.</summary>
     private static void Lay(MeshBuilder mesh, ReadOnlySpan<(Piece What, Vector3 At)> plan)
     {
@@ -163,7 +162,6 @@ public static partial class DioramaMeshes
 
     /// <summary>How a block's border looks: the raised edge along its top and the earth of its sides.</summary>
     private readonly record struct Edge(Color Lip, Color Skirt, float LipHeight = 0.32f, float Rounding = 0.12f);
-
 
     /// <summary>
     /// Warms what faces the sun and cools what faces away, as a low warm key and a blue sky fill would, over the light that
