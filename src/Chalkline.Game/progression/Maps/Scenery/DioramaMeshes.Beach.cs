@@ -10,15 +10,15 @@ public static partial class DioramaMeshes
         Bridge(mesh, Timber, Color.White);
         Lay(mesh,
         [
-            (Palm, Spots[0]),
-            (Palm, Spots[1]),
-            (Palm, Spots[2]),
-            (Palm, Spots[3]),
-            ((builder, at) => Parasol(builder, at, Palette.Red), Spots[4]),
-            (BeachBall, Spots[5] + new Vector3(0.6f, 0f, -0.4f)),
-            (Surfboards, Spots[5] + new Vector3(-0.5f, 0f, 0.9f)),
-            (RubberRing, Spots[6]),
-            ((builder, at) => Parasol(builder, at, Palette.Gold), Spots[7]),
+            (Palm, BigLeftNear),
+            (Palm, BigRightNear),
+            (Palm, BigLeftFar),
+            (Palm, BigRightFar),
+            ((builder, at) => Parasol(builder, at, Palette.Red), SmallRightNear),
+            (BeachBall, SmallLeftFar + new Vector3(0.6f, 0f, -0.4f)),
+            (Surfboards, SmallLeftFar + new Vector3(-0.5f, 0f, 0.9f)),
+            (RubberRing, SmallLeftMiddle),
+            ((builder, at) => Parasol(builder, at, Palette.Gold), SmallLeftNear),
             (SandCastle, new(-3.1f, 0f, 7.6f)),
         ]);
         return Sunlit(mesh);

@@ -8,14 +8,14 @@ public static partial class DioramaMeshes
         Bridge(mesh, Carpet, Palette.Gold);
         Lay(mesh,
         [
-            (Spotlight, Spots[0]),
-            (Spotlight, Spots[1]),
-            (Spotlight, Spots[2]),
-            (Spotlight, Spots[3]),
-            (Trophy, Spots[6]),
-            (GoldPost, Spots[4]),
-            (GoldPost, Spots[5]),
-            (GoldPost, Spots[7]),
+            (Spotlight, BigLeftNear),
+            (Spotlight, BigRightNear),
+            (Spotlight, BigLeftFar),
+            (Spotlight, BigRightFar),
+            (Trophy, SmallLeftMiddle),
+            (GoldPost, SmallRightNear),
+            (GoldPost, SmallLeftFar),
+            (GoldPost, SmallLeftNear),
         ]);
         RedCarpet(mesh);
         // Gold stars set in the floor, on the far side of each bend from the path.

@@ -10,16 +10,16 @@ public static partial class DioramaMeshes
         Bridge(mesh, Color.Hex(0xB97A45), Palette.Red);
         Lay(mesh,
         [
-            (Fir, Spots[0]),
-            (Fir, Spots[1]),
-            (Fir, Spots[2]),
-            (Fir, Spots[3]),
-            (Snowman, Spots[4]),
-            (Snowman, Spots[5]),
-            (Sledge, Spots[5] + new Vector3(0.9f, 0f, 1.3f)),
+            (Fir, BigLeftNear),
+            (Fir, BigRightNear),
+            (Fir, BigLeftFar),
+            (Fir, BigRightFar),
+            (Snowman, SmallRightNear),
+            (Snowman, SmallLeftFar),
+            (Sledge, SmallLeftFar + new Vector3(0.9f, 0f, 1.3f)),
             (FrozenPond, new(-3.1f, 0f, 7.6f)),
-            (Fir, Spots[6]),
-            (Snowballs, Spots[7]),
+            (Fir, SmallLeftMiddle),
+            (Snowballs, SmallLeftNear),
         ]);
         return Sunlit(mesh);
     }

@@ -11,16 +11,16 @@ public static partial class DioramaMeshes
         PaintedCourt(mesh);
         Lay(mesh,
         [
-            (Tree, Spots[0]),
-            (Tree, Spots[1]),
-            (Tree, Spots[2]),
-            (Tree, Spots[3]),
+            (Tree, BigLeftNear),
+            (Tree, BigRightNear),
+            (Tree, BigLeftFar),
+            (Tree, BigRightFar),
             (StreetLamp, new(-6.9f, 0f, 4.2f)),
             (StreetLamp, new(6.9f, 0f, 25.6f)),
-            (Hydrant, Spots[4]),
-            ((builder, at) => Bench(builder, at, Palette.Orange), Spots[5]),
-            (StreetHoop, Spots[6]),
-            (Bin, Spots[7]),
+            (Hydrant, SmallRightNear),
+            ((builder, at) => Bench(builder, at, Palette.Orange), SmallLeftFar),
+            (StreetHoop, SmallLeftMiddle),
+            (Bin, SmallLeftNear),
         ]);
         return Sunlit(mesh);
     }

@@ -28,12 +28,12 @@ public static partial class DioramaMeshes
     /// <summary>Where the light of the maps comes from: high, from the left and from the camera's side.</summary>
     private static readonly Vector3 ToSun = new Vector3(-0.35f, 0.85f, -0.4f).Normalized;
 
-    /// <summary>
-    /// The spots that the season's own scenery takes, left and right of the path: the first four for its big things, the rest for
-    /// its small ones.
-    /// </summary>
-    private static readonly Vector3[] Spots =
-        [new(-6.4f, 0f, 6f), new(6.4f, 0f, 11f), new(-6.4f, 0f, 17.8f), new(6.4f, 0f, 28.4f), new(6.5f, 0f, 3f), new(-6.2f, 0f, 24.4f), new(-6.7f, 0f, 20.6f), new(-6.8f, 0f, 1.4f)];
+    // The spots that the season's own scenery takes, left and right of the path, named by side and how far along the block
+    // they stand: the four "Big" ones for its big things, the rest for its small ones.
+    private static readonly Vector3 BigLeftNear = new(-6.4f, 0f, 6f), BigRightNear = new(6.4f, 0f, 11f);
+    private static readonly Vector3 BigLeftFar = new(-6.4f, 0f, 17.8f), BigRightFar = new(6.4f, 0f, 28.4f);
+    private static readonly Vector3 SmallLeftNear = new(-6.8f, 0f, 1.4f), SmallRightNear = new(6.5f, 0f, 3f);
+    private static readonly Vector3 SmallLeftMiddle = new(-6.7f, 0f, 20.6f), SmallLeftFar = new(-6.2f, 0f, 24.4f);
 
     /// <summary>Something that stands on a block, built at its foot.</summary>
     private delegate void Piece(MeshBuilder mesh, Vector3 at);
