@@ -18,7 +18,7 @@ public sealed class LevelPlayer(TestGame game, string levelId)
     private static readonly float[] FigureAcross = [-0.35f, 0f, 0.35f];
     private const float NearerBy = 0.3f;
 
-    // The ring that marks him on the floor, where a stroke starts: its middle and eight points round it.
+    // The ring that marks him on the floor: its middle and eight points round it.
     private static readonly Vector3[] RingAround = [Vector3.Zero, .. Enumerable.Range(0, 8)
         .Select(step => Quaternion.Euler(0f, step * 45f, 0f) * Vector3.Forward * 0.9f)];
 
@@ -127,7 +127,8 @@ public sealed class LevelPlayer(TestGame game, string levelId)
         static bool Shows(Vector3 point) => point.Z > 0f && Screen.Area.Contains(point.XY);
     }
 
-    // Where a stroke starts, the player must see the holder: the ring at his feet, his figure, and the ball in his hands.
+    // A stroke starts on the holder as the picture shows him, so the player must see him: the ring that marks him, his figure,
+    // and the ball in his hands.
     private void CheckHolderShows()
     {
         var holder = game.Runner.Holder!;
