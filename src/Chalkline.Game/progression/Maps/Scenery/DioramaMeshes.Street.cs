@@ -71,7 +71,8 @@ public static partial class DioramaMeshes
         const float barrelTop = 0.28f, barrelMiddle = 0.52f, collar = 0.36f, collarThick = 0.08f, collarHeight = 0.9f;
         const float collarDarker = 0.12f, bonnetLighter = 0.1f, nut = 0.08f, nutTall = 0.16f, boltRing = 0.36f;
         const float boltRadius = 0.05f, boltTall = 0.08f, boltHeight = 0.15f, boltDarker = 0.15f, outletHeight = 0.62f;
-        const float outlet = 0.12f, outletLong = 0.22f, outletOut = 0.36f, outletDarker = 0.08f, cap = 0.15f, capThick = 0.08f, capOut = 0.48f;
+        const float outlet = 0.12f, outletLong = 0.22f, outletOut = 0.36f, outletDarker = 0.08f, cap = 0.15f, capThick = 0.08f;
+        const float capOut = 0.48f;
         var sideways = new Vector3(0f, 0f, 90f);
         mesh.Prop(Shapes.Cylinder(foot, footHeight, 14), Palette.Gold, at + new Vector3(0f, footHeight / 2f, 0f))
             .Prop(Shapes.Cylinder(barrel, barrelHeight, 14, barrelTop), Palette.Red, at + new Vector3(0f, barrelMiddle, 0f))
