@@ -52,14 +52,14 @@ public static partial class DioramaMeshes
 
     /// <summary>Two posts that end behind the plate, which is interface.</summary>
     public static Mesh PlatePosts { get; } = new MeshBuilder()
-        .Prop(Shapes.Cylinder(0.12f, PlatePost, 8), Steel, new(-PlatePostsApart, PlatePost / 2f, 0f))
-        .Prop(Shapes.Cylinder(0.12f, PlatePost, 8), Steel, new(PlatePostsApart, PlatePost / 2f, 0f))
+        .Prop(Shapes.Cylinder(PlatePostRadius, PlatePost, 8), Steel, new(-PlatePostsApart, PlatePost / 2f, 0f))
+        .Prop(Shapes.Cylinder(PlatePostRadius, PlatePost, 8), Steel, new(PlatePostsApart, PlatePost / 2f, 0f))
         .Build();
 
-    private const float PlatePost = 1.8f, PlatePostsApart = 2.2f;
+    private const float PlatePost = 1.8f, PlatePostRadius = 0.12f, PlatePostsApart = 2.2f;
 
     /// <summary>How tall the stick of a fan's foam hand or mitten is.</summary>
-    private const float StickHeight = 1.1f;
+    private const float StickHeight = 1.1f, StickRadius = 0.09f;
 
     /// <summary>Where a photo's board hangs on its post.</summary>
     public const float PhotoHeight = 1.65f;
@@ -108,7 +108,7 @@ public static partial class DioramaMeshes
         const int folded = 3;
         const float cuff = 1.12f, palm = 1.6f, palmWidth = 0.8f, raised = 2.3f, thumb = 1.66f, thumbTilt = -28f, finger = 0.18f, knuckles = 1.98f;
         var mesh = new MeshBuilder()
-            .Prop(Shapes.Cylinder(0.09f, StickHeight, 8), Steel, new(0f, StickHeight / 2f, 0f))
+            .Prop(Shapes.Cylinder(StickRadius, StickHeight, 8), Steel, new(0f, StickHeight / 2f, 0f))
             .Prop(Shapes.RoundedBox(new(0.66f, 0.3f, 0.36f), 0.1f), Gray(0.78f), new(0f, cuff, 0f))
             .Prop(Shapes.RoundedBox(new(palmWidth, 0.78f, 0.32f), 0.15f), Color.White, new(0f, palm, 0f))
             .Prop(Shapes.RoundedBox(new(0.26f, 0.8f, 0.26f), 0.12f), Color.White, new(-0.22f, raised, 0f))
@@ -119,13 +119,13 @@ public static partial class DioramaMeshes
     }
 
     public static Mesh Mitten { get; } = new MeshBuilder()
-        .Prop(Shapes.Cylinder(0.09f, StickHeight, 8), Steel, new(0f, StickHeight / 2f, 0f))
+        .Prop(Shapes.Cylinder(StickRadius, StickHeight, 8), Steel, new(0f, StickHeight / 2f, 0f))
         .Prop(Shapes.RoundedBox(new(0.85f, 1.2f, 0.35f), 0.3f), Color.White, new(0f, MittenHand, 0f))
-        .Prop(Shapes.RoundedBox(new(0.3f, 0.55f, 0.3f), 0.13f), Color.White, new(0.5f, MittenThumb, 0f))
+        .Prop(Shapes.RoundedBox(new(0.3f, 0.55f, 0.3f), 0.13f), Color.White, new(MittenThumbOut, MittenThumb, 0f))
         .Prop(Shapes.Box(new(0.9f, 0.2f, 0.4f)), Gray(0.9f), new(0f, MittenCuff, 0f))
         .Build();
 
-    private const float MittenHand = 1.7f, MittenThumb = 1.55f, MittenCuff = 1.15f;
+    private const float MittenHand = 1.7f, MittenThumb = 1.55f, MittenThumbOut = 0.5f, MittenCuff = 1.15f;
 
     public static Mesh Street { get; } = BuildStreet();
     public static Mesh Beach { get; } = BuildBeach();
@@ -326,22 +326,30 @@ public static partial class DioramaMeshes
     private static void TeamBench(MeshBuilder mesh, Vector3 at)
     {
         const int seatSlats = 3, backSlats = 2;
-        const float ends = 1.35f, leg = 0.42f, length = 3f, seatHeight = 0.47f, slatStep = 0.27f, back = 0.82f, backStep = 0.3f;
+        const float ends = 1.35f, leg = 0.42f, legThick = 0.12f, legDeep = 0.7f, legAlong = -0.05f, backPost = 0.9f;
+        const float backPostMiddle = 0.7f, backPostAlong = 0.32f, frameDarker = 0.2f, length = 3f, seatHeight = 0.47f;
+        const float firstSlat = -0.3f, slatStep = 0.27f, back = 0.82f, backStep = 0.3f, backAlong = 0.38f, backDarker = 0.08f;
+        const float towelOut = -0.7f, towel = 0.56f, towelAlong = -0.05f, bottle = 0.69f, bottleRadius = 0.09f;
+        const float bottleTall = 0.34f, bottlesAlong = -0.12f, cap = 0.89f, capRadius = 0.05f, capTall = 0.07f;
         var (navy, seat) = (Color.Hex(0x2B4699), Color.Hex(0x3A5BC0));
+        var (slatSize, backSlatSize) = (new Vector3(length, 0.09f, 0.24f), new Vector3(length, 0.22f, 0.08f));
+        var towelSize = new Vector3(0.55f, 0.08f, 0.45f);
         foreach (var x in (float[])[-ends, 0f, ends])
         {
-            mesh.Prop(Shapes.Box(new(0.12f, leg, 0.7f)), navy.Darker(0.2f), at + new Vector3(x, leg / 2f, -0.05f))
-                .Prop(Shapes.Box(new(0.12f, 0.9f, 0.12f)), navy.Darker(0.2f), at + new Vector3(x, 0.7f, 0.32f));
+            mesh.Prop(Shapes.Box(new(legThick, leg, legDeep)), navy.Darker(frameDarker), at + new Vector3(x, leg / 2f, legAlong))
+                .Prop(Shapes.Box(new(legThick, backPost, legThick)), navy.Darker(frameDarker),
+                    at + new Vector3(x, backPostMiddle, backPostAlong));
         }
         for (var slat = 0; slat < seatSlats; slat++)
-            mesh.Prop(Shapes.RoundedBox(new(length, 0.09f, 0.24f), 0.04f), seat, at + new Vector3(0f, seatHeight, -0.3f + slat * slatStep));
+            mesh.Prop(Shapes.RoundedBox(slatSize, 0.04f), seat, at + new Vector3(0f, seatHeight, firstSlat + slat * slatStep));
         for (var slat = 0; slat < backSlats; slat++)
-            mesh.Prop(Shapes.RoundedBox(new(length, 0.22f, 0.08f), 0.04f), seat.Darker(0.08f), at + new Vector3(0f, back + slat * backStep, 0.38f));
-        mesh.Prop(Shapes.RoundedBox(new(0.55f, 0.08f, 0.45f), 0.04f), Color.White, at + new Vector3(-0.7f, 0.56f, -0.05f));
+            mesh.Prop(Shapes.RoundedBox(backSlatSize, 0.04f), seat.Darker(backDarker),
+                at + new Vector3(0f, back + slat * backStep, backAlong));
+        mesh.Prop(Shapes.RoundedBox(towelSize, 0.04f), Color.White, at + new Vector3(towelOut, towel, towelAlong));
         foreach (var x in (float[])[0.75f, 0.98f])
         {
-            mesh.Prop(Shapes.Cylinder(0.09f, 0.34f, 10), Palette.Orange, at + new Vector3(x, 0.69f, -0.12f))
-                .Prop(Shapes.Cylinder(0.05f, 0.07f, 8), Color.White, at + new Vector3(x, 0.89f, -0.12f));
+            mesh.Prop(Shapes.Cylinder(bottleRadius, bottleTall, 10), Palette.Orange, at + new Vector3(x, bottle, bottlesAlong))
+                .Prop(Shapes.Cylinder(capRadius, capTall, 8), Color.White, at + new Vector3(x, cap, bottlesAlong));
         }
     }
 }
