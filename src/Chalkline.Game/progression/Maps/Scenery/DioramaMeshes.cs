@@ -305,14 +305,14 @@ public static partial class DioramaMeshes
     {
         const int balls = 4;
         const float ends = 1.35f, legs = 0.22f, leg = 0.62f, length = 2.8f, rails = 0.2f, rail = 0.34f;
-        const float ball = 0.3f, seam = 0.018f, first = -0.98f, apart = 0.65f, resting = 0.64f;
+        const float legThick = 0.08f, railThick = 0.07f, ball = 0.3f, seam = 0.018f, first = -0.98f, apart = 0.65f, resting = 0.64f;
         foreach (var x in (float[])[-ends, ends])
         {
-            mesh.Prop(Shapes.Box(new(0.08f, leg, 0.08f)), Steel, at + new Vector3(x, leg / 2f, -legs))
-                .Prop(Shapes.Box(new(0.08f, leg, 0.08f)), Steel, at + new Vector3(x, leg / 2f, legs));
+            mesh.Prop(Shapes.Box(new(legThick, leg, legThick)), Steel, at + new Vector3(x, leg / 2f, -legs))
+                .Prop(Shapes.Box(new(legThick, leg, legThick)), Steel, at + new Vector3(x, leg / 2f, legs));
         }
         foreach (var z in (float[])[-rails, rails])
-            mesh.Prop(Shapes.Box(new(length, 0.07f, 0.07f)), Steel, at + new Vector3(0f, rail, z));
+            mesh.Prop(Shapes.Box(new(length, railThick, railThick)), Steel, at + new Vector3(0f, rail, z));
         for (var i = 0; i < balls; i++)
         {
             var center = at + new Vector3(first + i * apart, resting, 0f);
