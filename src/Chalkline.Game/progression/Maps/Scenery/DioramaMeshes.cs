@@ -305,7 +305,8 @@ public static partial class DioramaMeshes
     {
         const int balls = 4;
         const float ends = 1.35f, legs = 0.22f, leg = 0.62f, length = 2.8f, rails = 0.2f, rail = 0.34f;
-        const float legThick = 0.08f, railThick = 0.07f, ball = 0.3f, seam = 0.018f, first = -0.98f, apart = 0.65f, resting = 0.64f;
+        const float legThick = 0.08f, railThick = 0.07f, ball = 0.3f, seam = 0.018f, first = -0.98f, apart = 0.65f;
+        const float resting = 0.64f;
         foreach (var x in (float[])[-ends, ends])
         {
             mesh.Prop(Shapes.Box(new(legThick, leg, legThick)), Steel, at + new Vector3(x, leg / 2f, -legs))
